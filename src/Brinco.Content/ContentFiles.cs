@@ -1,0 +1,23 @@
+namespace Brinco.Content;
+
+/// <summary>The art, scores, levels and settings, which lie as plain files beside the program.</summary>
+public static class ContentFiles
+{
+    /// <summary>The tools point this at the source tree, so that an edited file shows without a build.</summary>
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
+
+    public static string Read(string path)
+    {
+        var file = Path.Combine(Root, path);
+        return File.Exists(file) ? File.ReadAllText(file) : throw new ContentException($"{path}: no such file");
+    }
+
+    /// <summary>The files of one kind in and below a folder, as paths from that folder without their extension.</summary>
+    public static IEnumerable<string> Names(string folder, string extension)
+    {
+        var top = Path.Combine(Root, folder);
+        return Directory.EnumerateFiles(top, "*" + extension, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(top, file)[..^extension.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+    }
+}
