@@ -12,7 +12,8 @@ public sealed class GameFont : Font
     /// <summary>Clear art pixels round each letter, so that its smoothed edge is not cut off at small sizes.</summary>
     private const float Margin = 6;
 
-    private readonly Lazy<SKFont> font = new(Load);
+    private static readonly Lazy<SKFont> Outlines = new(Load);
+
     private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
 
     private GameFont()
@@ -21,9 +22,11 @@ public sealed class GameFont : Font
 
     public static GameFont Instance { get; } = new();
 
+    public static SKTypeface Typeface => Outlines.Value.Typeface;
+
     public override float CapHeight => 0.714f * Em;
 
-    public override Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, static (key, self) => self.Shape(key), this);
+    public override Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, Shape);
 
     private static SKFont Load()
     {
@@ -32,16 +35,16 @@ public sealed class GameFont : Font
         return new SKFont(SKTypeface.FromData(data), Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 
-    private Glyph Shape(char letter)
+    private static Glyph Shape(char letter)
     {
         if (char.IsControl(letter))
             return new Glyph(0, null, null);
 
-        lock (font)
+        lock (Outlines)
         {
-            ReadOnlySpan<ushort> id = [font.Value.GetGlyph(letter)];
-            var advance = font.Value.MeasureText(id);
-            return font.Value.GetGlyphPath(id[0]) is { IsEmpty: false } path
+            ReadOnlySpan<ushort> id = [Outlines.Value.GetGlyph(letter)];
+            var advance = Outlines.Value.MeasureText(id);
+            return Outlines.Value.GetGlyphPath(id[0]) is { IsEmpty: false } path
                 ? new Glyph(advance, Letter(letter, path, 0), Letter(letter, path, OutlineWidth))
                 : new Glyph(advance, null, null);
         }
