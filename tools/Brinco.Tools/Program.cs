@@ -8,6 +8,7 @@ ContentFiles.Root = SourceTree.Content;
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
     ShotVerb.Create(),
+    SoundVerb.Create(),
 };
 
 try
