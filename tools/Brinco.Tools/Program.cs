@@ -7,6 +7,7 @@ ContentFiles.Root = SourceTree.Content;
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
+    PreviewVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
 };
