@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brinco.Desktop.Rendering;
+
+/// <summary>The pictures on the graphics card. Small ones share pages; the pages unused for longest are given up.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 1024;
+
+    private readonly List<AtlasPage> _pages = [];
+    private readonly Dictionary<Sprite, List<AtlasPicture>> _pictures = [];
+    private long _drawing;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>The coarsest picture that has at least this level, or else the finest there is.</summary>
+    public AtlasPicture? Nearest(Sprite sprite, int level)
+    {
+        if (!_pictures.TryGetValue(sprite, out var known) || known.Count == 0)
+            return null;
+
+        var index = 0;
+        while (index < known.Count - 1 && known[index].Level < level)
+            index++;
+        known[index].Page.LastUsed = _drawing;
+        return known[index];
+    }
+
+    public void Add(Raster raster)
+    {
+        var picture = Place(raster);
+        picture.Page.LastUsed = _drawing;
+        if (!_pictures.TryGetValue(raster.Sprite, out var known))
+            _pictures[raster.Sprite] = known = [];
+        known.Add(picture);
+        known.Sort((a, b) => a.Level - b.Level);
+    }
+
+    /// <summary>Ends a drawing, and frees pages that it did not use until the rest fit the budget.</summary>
+    public void Trim(long budget)
+    {
+        while (Bytes > budget && _pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < _drawing)
+            Remove(oldest);
+        _drawing++;
+    }
+
+    public void Dispose() => _pages.ForEach(page => page.Dispose());
+
+    private AtlasPicture Place(Raster raster)
+    {
+        if (Math.Max(raster.Size.Width, raster.Size.Height) > PageSide / 2)
+            return NewPage(raster.Size).TryAdd(raster)!;
+
+        // Newest page first, so that what appears together is drawn together and given up together.
+        for (var i = _pages.Count - 1; i >= 0; i--)
+        {
+            if (_pages[i].TryAdd(raster) is { } picture)
+                return picture;
+        }
+
+        return NewPage(new PixelSize(PageSide, PageSide)).TryAdd(raster)!;
+    }
+
+    private AtlasPage NewPage(PixelSize size)
+    {
+        var page = new AtlasPage(device, size);
+        _pages.Add(page);
+        Bytes += page.Bytes;
+        return page;
+    }
+
+    private void Remove(AtlasPage page)
+    {
+        foreach (var known in _pictures.Values)
+            known.RemoveAll(picture => picture.Page == page);
+        _pages.Remove(page);
+        Bytes -= page.Bytes;
+        page.Dispose();
+    }
+}

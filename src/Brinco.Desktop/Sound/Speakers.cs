@@ -1,0 +1,80 @@
+using Brinco.Desktop.Platform;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Brinco.Desktop.Sound;
+
+/// <summary>Carries out the engine's sound commands on the sound device.</summary>
+internal sealed class Speakers : IDisposable
+{
+    private const int MostEffects = 64;
+
+    private readonly Dictionary<int, Voice> _voices = [];
+    private readonly byte[] _chunk = new byte[32 * 1024];
+
+    private Speakers()
+    {
+    }
+
+    /// <summary>Null if there is no sound device.</summary>
+    public static Speakers? Open(Action<string> log)
+    {
+        try
+        {
+            using var quiet = new QuietProbe();
+            SoundEffect.Initialize();
+            return new Speakers();
+        }
+        catch (NoAudioHardwareException)
+        {
+            log("No sound device was found: the game will be silent.");
+            return null;
+        }
+    }
+
+    /// <summary>Called after each of the game's frames.</summary>
+    public void Update(Listener listener)
+    {
+        for (var i = 0; i < listener.Commands.Count; i++)
+            Obey(listener.Commands[i]);
+
+        foreach (var (number, voice) in _voices)
+        {
+            voice.Update(listener.Volume, _chunk);
+            if (voice.IsOver)
+                Silence(number);
+        }
+    }
+
+    /// <summary>Holds all sound until the next <see cref="Update"/>.</summary>
+    public void Pause()
+    {
+        foreach (var voice in _voices.Values)
+            voice.Pause();
+    }
+
+    public void Dispose()
+    {
+        foreach (var voice in _voices.Values)
+            voice.Dispose();
+    }
+
+    private void Obey(SoundCommand command)
+    {
+        if (command.Action == SoundAction.Adjust)
+        {
+            if (_voices.TryGetValue(command.Voice, out var voice))
+                (voice.Volume, voice.Pitch) = (command.Volume, command.Pitch);
+            return;
+        }
+
+        Silence(command.Voice);
+        if (command.Action == SoundAction.Play && (command.Loop || _voices.Count < MostEffects))
+            _voices[command.Voice] = new Voice(command);
+    }
+
+    private void Silence(int number)
+    {
+        if (_voices.Remove(number, out var voice))
+            voice.Dispose();
+    }
+}

@@ -1,0 +1,59 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Brinco.Desktop.Sound;
+
+/// <summary>One playing of a clip. It begins once the clip is rendered, and hands the device a little at a time.</summary>
+internal sealed class Voice(SoundCommand play) : IDisposable
+{
+    /// <summary>In frames. An effect that takes longer to render is dropped: it would no longer fit the picture.</summary>
+    private const int Patience = 15;
+
+    /// <summary>About a second of a song, to play on through a slow frame.</summary>
+    private const int ChunksAhead = 6;
+
+    private readonly Task<SoundSamples> _samples = play.Clip.Samples;
+    private DynamicSoundEffectInstance? _output;
+    private SampleReader? _reader;
+    private int _framesWaited;
+
+    public float Volume { get; set; } = play.Volume;
+
+    public float Pitch { get; set; } = play.Pitch;
+
+    public bool IsOver => _output == null ? _framesWaited > Patience && !play.Loop : _output.PendingBufferCount == 0;
+
+    /// <param name="chunk">Scratch space.</param>
+    public void Update(float listenerVolume, byte[] chunk)
+    {
+        if (!_samples.IsCompleted)
+        {
+            _framesWaited++;
+            return;
+        }
+
+        var samples = _samples.GetAwaiter().GetResult();
+        _reader ??= new SampleReader(samples.Data, play.Loop);
+        _output ??= new DynamicSoundEffectInstance(samples.Rate, (AudioChannels)samples.Channels);
+        _output.Volume = Math.Clamp(Volume * listenerVolume, 0, 1);
+        _output.Pitch = MathF.Log2(Math.Clamp(Pitch, 1 / 8f, 8));
+        while (_output.PendingBufferCount < ChunksAhead && _reader.Read(chunk) is > 0 and var length)
+            _output.SubmitBuffer(chunk, 0, length);
+
+        if (_output.State == SoundState.Paused)
+            _output.Resume();
+        else if (_output.State == SoundState.Stopped)
+            _output.Play();
+    }
+
+    public void Pause()
+    {
+        if (_output is { State: SoundState.Playing })
+            _output.Pause();
+    }
+
+    public void Dispose()
+    {
+        _output?.Stop();
+        _output?.Dispose();
+    }
+}
