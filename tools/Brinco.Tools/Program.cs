@@ -9,6 +9,7 @@ var root = new RootCommand("Tools for making and checking Brinco.")
 {
     PreviewVerb.Create(),
     ShotVerb.Create(),
+    SoundVerb.Create(),
 };
 
 try
