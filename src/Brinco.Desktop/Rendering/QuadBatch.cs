@@ -110,7 +110,7 @@ internal sealed class QuadBatch : IDisposable
         _clipped.Dispose();
     }
 
-    /// <summary>Narrows a stretched piece of a nine-slice to whole texels, or the border would smear along it.</summary>
+    /// <summary>Narrows a stretched piece of a nine-slice to whole texels, lest the border smear along it.</summary>
     private static void KeepInside(ref float from, ref float to, float texels, float pixels)
     {
         if (pixels < 1.5f * (to - from))

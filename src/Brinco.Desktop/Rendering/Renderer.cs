@@ -15,9 +15,9 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GraphicsDevice device)
     {
-        _atlas = new Atlas(_device);
+        _atlas = new Atlas(device);
         _rasteriser = new Rasteriser(_atlas);
-        _batch = new QuadBatch(_device);
+        _batch = new QuadBatch(device);
     }
 
     /// <summary>Whether to wait for sharp pictures. If not, a zoom uses the old ones meanwhile.</summary>
