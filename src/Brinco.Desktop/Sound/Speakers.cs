@@ -1,15 +1,21 @@
+using System.Runtime.InteropServices;
+using Brinco.Desktop.Platform;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Brinco.Desktop.Sound;
 
 /// <summary>Carries out the engine's sound commands on the sound device.</summary>
-internal sealed class Speakers : IDisposable
+internal sealed partial class Speakers : IDisposable
 {
-    private const int MostVoices = 64;
+    private const int MostEffects = 64;
 
-    private readonly SoundBank _bank = new();
+    /// <summary>+10 dB: the game plays its sounds at low volumes, far below a desktop's other programs.</summary>
+    private const float MasterGain = 3.16f;
+
+    private const int GainParameter = 0x100A;
+
     private readonly Dictionary<int, Voice> _voices = [];
-    private readonly HashSet<SoundClip> _clipsInUse = [];
+    private readonly byte[] _chunk = new byte[32 * 1024];
 
     private Speakers()
     {
@@ -20,7 +26,9 @@ internal sealed class Speakers : IDisposable
     {
         try
         {
+            using var quiet = new QuietProbe();
             SoundEffect.Initialize();
+            SetListener(GainParameter, MasterGain);
             return new Speakers();
         }
         catch (NoAudioHardwareException)
@@ -30,24 +38,18 @@ internal sealed class Speakers : IDisposable
         }
     }
 
-    /// <summary>Called after each of the game's frames, with the commands that it gave.</summary>
-    public void Update(IReadOnlyList<SoundCommand> commands, float listenerVolume)
+    /// <summary>Called after each of the game's frames.</summary>
+    public void Update(Listener listener)
     {
-        SoundEffect.MasterVolume = Math.Clamp(listenerVolume, 0, 1);
-        for (var i = 0; i < commands.Count; i++)
-            Obey(commands[i]);
+        for (var i = 0; i < listener.Commands.Count; i++)
+            Obey(listener.Commands[i]);
 
-        _clipsInUse.Clear();
         foreach (var (number, voice) in _voices)
         {
-            voice.Update(_bank);
+            voice.Update(listener.Volume, _chunk);
             if (voice.IsOver)
                 Silence(number);
-            else
-                _clipsInUse.Add(voice.Clip);
         }
-
-        _bank.FreeSongsExcept(_clipsInUse);
     }
 
     /// <summary>Holds all sound until the next <see cref="Update"/>.</summary>
@@ -59,22 +61,26 @@ internal sealed class Speakers : IDisposable
 
     public void Dispose()
     {
-        foreach (var number in _voices.Keys)
-            Silence(number);
-        _bank.Dispose();
+        foreach (var voice in _voices.Values)
+            voice.Dispose();
     }
+
+    /// <summary>OpenAL's listener takes a gain above 1, which MonoGame's volumes do not.</summary>
+    [LibraryImport("openal", EntryPoint = "alListenerf")]
+    private static partial void SetListener(int parameter, float value);
 
     private void Obey(SoundCommand command)
     {
         if (command.Action == SoundAction.Adjust)
         {
-            _voices.GetValueOrDefault(command.Voice)?.Adjust(command.Volume, command.Pitch);
+            if (_voices.TryGetValue(command.Voice, out var voice))
+                (voice.Volume, voice.Pitch) = (command.Volume, command.Pitch);
             return;
         }
 
         Silence(command.Voice);
-        if (command.Action == SoundAction.Play && new Voice(command) is var voice && (_voices.Count < MostVoices || voice.IsMusic))
-            _voices[command.Voice] = voice;
+        if (command.Action == SoundAction.Play && (command.Loop || _voices.Count < MostEffects))
+            _voices[command.Voice] = new Voice(command);
     }
 
     private void Silence(int number)
