@@ -7,7 +7,7 @@ public sealed class HiddenOnceWon : Component
 {
     protected override void OnFrame()
     {
-        if (Find<PlayerController>()?.DevuelveNivelCompletado() == true)
+        if (Find<PlayerController>() is { HasWon: true })
             Node.Active = false;
     }
 }

@@ -1,5 +1,5 @@
 using Brinco.Game.Core;
-using Brinco.Game.Level;
+using Brinco.Game.Level.Scenery;
 
 namespace Brinco.Game.Screens;
 

@@ -4,7 +4,7 @@ namespace Brinco.Game.Screens;
 /// <param name="testedName">The name of the object over which the finger must be lifted.</param>
 public abstract class TouchButton(string testedName, PressLook look) : Component
 {
-    private const int CaptionChild = 0;
+    private const int FaceLabelChild = 0;
     private const float HeldScale = 0.9f;
     private static readonly Color Grey = Color.Bytes(100, 100, 100);
 
@@ -17,7 +17,7 @@ public abstract class TouchButton(string testedName, PressLook look) : Component
     protected bool IsInert => _bloqueado || botonTocado;
 
     /// <summary>The label on the face of a button that has a base and a face.</summary>
-    protected Label Caption => Node.Child(PressLook.NudgedFace).Child(CaptionChild).Get<Label>();
+    protected Label FaceLabel => Node.Child(PressLook.NudgedFace).Child(FaceLabelChild).Get<Label>();
 
     protected virtual string TestedName => testedName;
 

@@ -16,7 +16,7 @@ public sealed class BotonCerrarRateController() : TouchButton(ButtonName, PressL
     public void BotonCerrarRateTocado() => Release();
 
     protected override void OnStart() =>
-        Caption.Text = tipo == Ok ? LocalizationGame.mensajeOk : LocalizationGame.palabraLuego;
+        FaceLabel.Text = tipo == Ok ? LocalizationGame.mensajeOk : LocalizationGame.palabraLuego;
 
     protected override void Act() => Find<RateController>()?.CerrarRate();
 }

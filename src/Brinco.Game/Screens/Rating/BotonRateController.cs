@@ -12,7 +12,7 @@ public sealed class BotonRateController(string applicationId) : TouchButton(Butt
 
     public void BotonRateTocado() => Release();
 
-    protected override void OnStart() => Caption.Text = LocalizationGame.palabraRate;
+    protected override void OnStart() => FaceLabel.Text = LocalizationGame.palabraRate;
 
     protected override void Act()
     {

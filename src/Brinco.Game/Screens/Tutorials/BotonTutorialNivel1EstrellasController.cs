@@ -17,14 +17,14 @@ public sealed class BotonTutorialNivel1EstrellasController()
 
     protected override void OnCreate() => ShowFace(down: false);
 
-    protected override void OnStart() => Caption.Text = LocalizationGame.mensajeEntendido;
+    protected override void OnStart() => FaceLabel.Text = LocalizationGame.mensajeEntendido;
 
     protected override void OnPress() => Node.Get<Animator>().Enabled = false;
 
     protected override void ShowFace(bool down)
     {
         Face.Color = down ? Pressed : Resting;
-        Caption.Alpha = down ? 0.5f : 1;
+        FaceLabel.Alpha = down ? 0.5f : 1;
     }
 
     protected override void Act() => Node.Parent!.Get<TutorialNivel1EstrellasController>().ContinuarPartida();

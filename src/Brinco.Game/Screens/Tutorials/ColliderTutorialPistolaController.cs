@@ -55,6 +55,6 @@ public sealed class ColliderTutorialPistolaController : HoldingTutorial
     private void ShowWeapon(bool shown)
     {
         if (Find("Personaje5") is { } hero)
-            hero.Child(0).Child(7).Active = shown;
+            hero.Child(HeroParts.Sprite).Child(HeroParts.Weapon).Active = shown;
     }
 }
