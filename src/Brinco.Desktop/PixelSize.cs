@@ -1,0 +1,43 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Brinco.Desktop;
+
+/// <summary>The size of a window or a picture.</summary>
+public readonly record struct PixelSize(int Width, int Height)
+{
+    private const int Smallest = 160;
+    private const int Largest = 4096;
+
+    /// <summary>The screen that the game is laid out on unless the player asks for another.</summary>
+    public static readonly PixelSize Default = new(540, 960);
+
+    public Vector2 Vector => new(Width, Height);
+
+    public static Option<PixelSize?> Option(string description) => new("--size")
+    {
+        Description = description,
+        HelpName = "WxH",
+        CustomParser = result =>
+        {
+            var text = result.Tokens[0].Value;
+            if (text.Split('x', 'X') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
+                return new PixelSize(width, height);
+
+            result.AddError($"'{text}' is not a size: give WxH with sides from {Smallest} to {Largest}, as in {Default}.");
+            return null;
+        },
+    };
+
+    /// <summary>The largest size of this shape that fits into another.</summary>
+    public PixelSize FittedInto(PixelSize room)
+    {
+        var scale = Math.Min((float)room.Width / Width, (float)room.Height / Height);
+        return new PixelSize(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+    }
+
+    public override string ToString() => $"{Width}x{Height}";
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= Smallest and <= Largest ? side : null;
+}

@@ -1,0 +1,52 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brinco.Desktop.Rendering;
+
+/// <summary>A texture that is filled with pictures, shelf by shelf.</summary>
+internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDisposable
+{
+    private readonly List<(int Top, int Height, int Filled)> shelves = [];
+    private int shelvedHeight;
+
+    public Texture2D Texture { get; } = new(device, size.Width, size.Height);
+
+    public long Bytes => (long)size.Width * size.Height * Raster.BytesPerTexel;
+
+    /// <summary>The number of the last drawing that showed something from this page.</summary>
+    public long LastUsed { get; set; }
+
+    public Picture? TryAdd(Raster raster)
+    {
+        var (width, height) = raster.Size;
+        if (Reserve(width, height) is not { } place)
+            return null;
+
+        Texture.SetData(0, place, raster.Pixels, 0, raster.Pixels.Length);
+        return new Picture(this, raster.Level, new Rect(place.X, place.Y, width, height).Grown(-Raster.Frame));
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    private Xna.Rectangle? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(
+            shelf => height <= shelf.Height && 3 * height >= 2 * shelf.Height && shelf.Filled + width <= size.Width);
+        if (index < 0)
+        {
+            if (width > size.Width || shelvedHeight + height > size.Height)
+                return null;
+
+            index = shelves.Count;
+            shelves.Add((shelvedHeight, height, 0));
+            shelvedHeight += height;
+        }
+
+        var (top, shelfHeight, filled) = shelves[index];
+        shelves[index] = (top, shelfHeight, filled + width);
+        return new Xna.Rectangle(filled, top, width, height);
+    }
+}
+
+/// <summary>A sprite at one level of detail.</summary>
+/// <param name="Texels">Its place on the page, from the top left.</param>
+internal sealed record Picture(AtlasPage Page, int Level, Rect Texels);

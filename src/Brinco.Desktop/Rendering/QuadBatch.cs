@@ -1,0 +1,112 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brinco.Desktop.Rendering;
+
+/// <summary>Turns quads into triangles, and draws each run of them that shares a texture in one call.</summary>
+internal sealed class QuadBatch : IDisposable
+{
+    private const int Capacity = 2048;
+
+    /// <summary>In pixels. Neighbours overlap by this much, or rounding would now and then open a crack.</summary>
+    private const float Overlap = 1 / 1024f;
+
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
+
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * Capacity];
+    private readonly GraphicsDevice device;
+    private readonly BasicEffect effect;
+    private int count;
+    private float zoom;
+
+    public QuadBatch(GraphicsDevice device)
+    {
+        this.device = device;
+
+        // Bleaching is white fog: a vertex lies as deep as its tint is above 1. So it needs no shader of our own.
+        effect = new BasicEffect(device)
+        {
+            TextureEnabled = true,
+            VertexColorEnabled = true,
+            FogEnabled = true,
+            FogColor = Xna.Vector3.One,
+            FogStart = 0,
+            FogEnd = 1,
+        };
+    }
+
+    /// <param name="screen">The size of the screen that the quads are measured on, which fills the viewport.</param>
+    public void Begin(Vector2 screen)
+    {
+        zoom = device.Viewport.Height / screen.Y;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -1, 2);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+    }
+
+    public void Add(in Quad quad, Picture picture)
+    {
+        var texture = picture.Page.Texture;
+        if (count == Capacity || texture != effect.Texture)
+        {
+            Flush();
+            effect.Texture = texture;
+        }
+
+        var size = picture.Texels.Size;
+        var (left, right) = (quad.Source.Min.X * size.X, quad.Source.Max.X * size.X);
+        var (top, bottom) = ((1 - quad.Source.Max.Y) * size.Y, (1 - quad.Source.Min.Y) * size.Y);
+        if (quad.Sprite.Border != default)
+        {
+            KeepInside(ref left, ref right, size.X, zoom * Vector2.Distance(quad.BottomLeft, quad.BottomRight));
+            KeepInside(ref top, ref bottom, size.Y, zoom * Vector2.Distance(quad.BottomLeft, quad.TopLeft));
+        }
+
+        var (r, g, b, alpha) = quad.Tint;
+        var tint = new Xna.Color(Math.Min(r, 1), Math.Min(g, 1), Math.Min(b, 1)) * Math.Min(alpha, 1);
+        var bleach = Math.Clamp(Math.Max(r, Math.Max(g, b)) - 1, 0, 1);
+        var center = (quad.BottomLeft + quad.TopRight) / 2;
+        var first = 4 * count++;
+        vertices[first] = Vertex(quad.BottomLeft, left, bottom);
+        vertices[first + 1] = Vertex(quad.BottomRight, right, bottom);
+        vertices[first + 2] = Vertex(quad.TopRight, right, top);
+        vertices[first + 3] = Vertex(quad.TopLeft, left, top);
+
+        VertexPositionColorTexture Vertex(Vector2 corner, float x, float y)
+        {
+            corner += Vector2.CopySign(new Vector2(Overlap), corner - center);
+            var texel = picture.Texels.Min + new Vector2(x, y);
+            return new(
+                new Xna.Vector3(corner.X, corner.Y, -bleach),
+                tint,
+                new Xna.Vector2(texel.X / texture.Width, texel.Y / texture.Height));
+        }
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, Indices, 0, 2 * count);
+        count = 0;
+    }
+
+    public void Dispose() => effect.Dispose();
+
+    /// <summary>Narrows a stretched piece of a nine-slice to whole texels, so the border is not smeared along it.</summary>
+    private static void KeepInside(ref float from, ref float to, float texels, float pixels)
+    {
+        if (pixels < 1.5f * (to - from))
+            return;
+
+        var middle = (from + to) / 2;
+        if (from > 0)
+            from = Math.Min(MathF.Ceiling(from) + 0.5f, middle);
+        if (to < texels)
+            to = Math.Max(MathF.Floor(to) - 0.5f, middle);
+    }
+}

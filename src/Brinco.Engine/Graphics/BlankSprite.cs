@@ -1,0 +1,19 @@
+namespace Brinco.Engine.Graphics;
+
+/// <summary>Plain white, for areas of one colour.</summary>
+public sealed class BlankSprite : Sprite
+{
+    public static readonly BlankSprite Instance = new();
+
+    private BlankSprite()
+        : base("blank", new Vector2(4), new Vector2(0.5f))
+    {
+    }
+
+    public override byte[] Rasterise(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        Array.Fill(pixels, byte.MaxValue);
+        return pixels;
+    }
+}

@@ -1,0 +1,99 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Brinco.Engine.Physics;
+
+/// <summary>Moves its object in the physics step, with the colliders at and below it. It never turns or sleeps.</summary>
+public sealed class Body : Component
+{
+    private AetherBody? _body;
+    private Vector2 _force;
+    private Vector2 _lastPosition;
+
+    public Vector2 Velocity { get; set; }
+
+    public float Mass { get; set; } = 1;
+
+    public float GravityScale { get; set; } = 1;
+
+    /// <summary>The share of its speed that the body loses in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>A kinematic body keeps its velocity: gravity, pushes and solids do nothing to it. It meets triggers.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>A push that acts over the next physics step.</summary>
+    public void AddForce(Vector2 force)
+    {
+        if (!IsKinematic)
+            _force += force;
+    }
+
+    /// <summary>A push that changes the velocity at once.</summary>
+    public void AddImpulse(Vector2 impulse)
+    {
+        if (!IsKinematic)
+            Velocity += impulse / Mass;
+    }
+
+    internal override void OnRunningChanged()
+    {
+        App.Physics.SetPresent(this, IsRunning);
+        foreach (var node in Node.Tree())
+        {
+            foreach (var component in node.Components)
+                (component as Collider)?.OnMoved();
+        }
+    }
+
+    /// <summary>The library's body, made when first needed and moved to wherever code or a parent has put the object.</summary>
+    internal AetherBody Follow(World world)
+    {
+        var position = Node.Position;
+        if (_body is null)
+        {
+            _body = world.CreateBody(position.ToAether(), 0, BodyType.Kinematic);
+            _body.FixedRotation = true;
+            _body.SleepingAllowed = false;
+        }
+        else if (position != _lastPosition)
+        {
+            _body.SetTransform(position.ToAether(), 0);
+        }
+
+        _lastPosition = position;
+        return _body;
+    }
+
+    internal void BeforeStep(Vector2 gravity)
+    {
+        var body = _body!;
+        body.BodyType = IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
+        body.LinearVelocity = Velocity.ToAether();
+        if (!IsKinematic)
+        {
+            // The library forgets a set mass whenever the type or a fixture changes, and has no gravity scale.
+            body.Mass = Mass;
+            body.LinearDamping = Drag;
+            body.ApplyForce((_force + gravity * GravityScale * Mass).ToAether());
+        }
+
+        _force = Vector2.Zero;
+    }
+
+    internal void AfterStep()
+    {
+        Velocity = _body!.LinearVelocity.ToVector();
+        var position = _body.Position.ToVector();
+        if (position == _lastPosition)
+            return;
+        Node.Position = position;
+        _lastPosition = Node.Position;
+    }
+
+    internal void Leave(World world)
+    {
+        if (_body is not null)
+            world.Remove(_body);
+        _body = null;
+    }
+}

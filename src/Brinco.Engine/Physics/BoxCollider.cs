@@ -1,0 +1,27 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Brinco.Engine.Physics;
+
+public sealed class BoxCollider(float width, float height) : Collider
+{
+    public Vector2 Size { get; } = new(width, height);
+
+    private protected override Vector2[] Trace(in Matrix3x2 transform)
+    {
+        var half = Size / 2;
+        var first = Vector2.Transform(-half, transform);
+        return
+        [
+            first,
+            Vector2.Transform(new Vector2(half.X, -half.Y), transform),
+            Vector2.Transform(half, transform),
+            Vector2.Transform(new Vector2(-half.X, half.Y), transform),
+            first,
+        ];
+    }
+
+    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform) =>
+        [new PolygonShape(new Vertices(Trace(transform).Skip(1).Select(point => point.ToAether())), 0)];
+}

@@ -1,0 +1,149 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Brinco.Engine.Physics;
+
+/// <summary>
+/// A solid or a trigger. It belongs to the nearest body at or above it, or else stands wherever its object is.
+/// Two colliders only meet if one of them has a body.
+/// </summary>
+public abstract class Collider : Component
+{
+    private readonly List<Fixture> _fixtures = [];
+    private AetherBody? _carrier;
+    private Matrix3x2 _toCarrier;
+    private Rect _boundsOnCarrier;
+    private bool _queued;
+
+    public bool IsTrigger { get; init; }
+
+    /// <summary>Two solids rub with the geometric mean of their frictions.</summary>
+    public float Friction { get; init; } = 0.4f;
+
+    /// <summary>The share of its speed with which a body comes off; of two solids the higher counts.</summary>
+    public float Bounciness { get; init; }
+
+    public Vector2 Offset { get; init; }
+
+    public string Tag => Node.Tag;
+
+    /// <summary>As of the last physics step.</summary>
+    public Body? Body { get; private set; }
+
+    /// <summary>Points of the world along the shape's edge, in order.</summary>
+    public Vector2[] Outline => Trace(Matrix3x2.CreateTranslation(Offset) * Node.ToWorld);
+
+    /// <summary>New each time the collider is switched on, so that its earlier contacts end.</summary>
+    internal int Id { get; private set; }
+
+    internal Rect Bounds
+    {
+        get
+        {
+            var position = _carrier!.Position.ToVector();
+            return new Rect(_boundsOnCarrier.Min + position, _boundsOnCarrier.Max + position);
+        }
+    }
+
+    internal override void OnRunningChanged()
+    {
+        Id = App.Physics.NextId();
+        Queue();
+    }
+
+    internal override void OnMoved()
+    {
+        if (IsRunning)
+            Queue();
+    }
+
+    /// <summary>Brings the library's fixtures in line with the object.</summary>
+    internal void Refresh(World world)
+    {
+        _queued = false;
+        var body = IsRunning ? NearestBody() : null;
+        if (_carrier is not null && (!IsRunning || body != Body || _carrier.World is null))
+            Leave(world);
+        if (!IsRunning)
+            return;
+
+        Body = body;
+        var position = Node.Position.ToAether();
+        _carrier = body?.Follow(world) ?? _carrier ?? world.CreateBody(position);
+        if (body is null && _carrier.Position != position)
+            _carrier.SetTransform(position, 0);
+
+        var toCarrier = TransformTo(body?.Node ?? Node);
+        if (_fixtures.Count == 0 || toCarrier != _toCarrier)
+            Rebuild(toCarrier);
+    }
+
+    private protected abstract Vector2[] Trace(in Matrix3x2 transform);
+
+    private protected abstract IEnumerable<Shape> Shapes(Matrix3x2 transform);
+
+    private void Queue()
+    {
+        if (!_queued)
+            App.Physics.RefreshLater(this);
+        _queued = true;
+    }
+
+    private Body? NearestBody()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.GetOrNull<Body>() is { IsRunning: true } body)
+                return body;
+        }
+
+        return null;
+    }
+
+    /// <summary>Carriers never turn or scale, so the anchor's turn and mirroring are worked into the shape.</summary>
+    private Matrix3x2 TransformTo(Node anchor)
+    {
+        var transform = Matrix3x2.CreateTranslation(Offset);
+        for (var node = Node; node != anchor; node = node.Parent!)
+            transform *= node.ToParent;
+        return transform * (anchor.ToWorld with { Translation = Vector2.Zero });
+    }
+
+    private void Rebuild(Matrix3x2 toCarrier)
+    {
+        RemoveFixtures();
+        _toCarrier = toCarrier;
+        if (MathF.Abs(toCarrier.GetDeterminant()) < 1e-4f)
+            return;
+        var points = Trace(toCarrier);
+        _boundsOnCarrier = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        foreach (var shape in Shapes(toCarrier))
+        {
+            var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
+            // The library pairs nothing with a trigger: their overlaps are found by queries.
+            if (IsTrigger)
+                fixture.CollidesWith = Category.None;
+            _carrier!.Add(fixture);
+            _fixtures.Add(fixture);
+        }
+    }
+
+    private void RemoveFixtures()
+    {
+        if (_carrier!.World is not null)
+        {
+            foreach (var fixture in _fixtures)
+                _carrier.Remove(fixture);
+        }
+
+        _fixtures.Clear();
+    }
+
+    private void Leave(World world)
+    {
+        RemoveFixtures();
+        if (Body is null)
+            world.Remove(_carrier);
+        _carrier = null;
+    }
+}

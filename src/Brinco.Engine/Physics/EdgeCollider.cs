@@ -1,0 +1,21 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Brinco.Engine.Physics;
+
+/// <summary>A line through points, solid from both sides and without an inside.</summary>
+public sealed class EdgeCollider(params Vector2[] points) : Collider
+{
+    private protected override Vector2[] Trace(in Matrix3x2 transform)
+    {
+        var traced = new Vector2[points.Length];
+        for (var i = 0; i < traced.Length; i++)
+            traced[i] = Vector2.Transform(points[i], transform);
+        return traced;
+    }
+
+    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform)
+    {
+        var traced = Trace(transform);
+        return traced.Zip(traced.Skip(1), (from, to) => new EdgeShape(from.ToAether(), to.ToAether()));
+    }
+}

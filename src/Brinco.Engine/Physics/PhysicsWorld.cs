@@ -1,0 +1,122 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Brinco.Engine.Physics;
+
+/// <summary>The bodies and colliders of one scene.</summary>
+public sealed class PhysicsWorld
+{
+    private readonly World _world = new(AetherVector.Zero);
+    private readonly List<Body> _bodies = [];
+    private readonly Queue<Body> _leaving = [];
+    private readonly Queue<Collider> _stale = [];
+    private readonly ContactBook _contacts = new();
+    private readonly FixtureSearch _search;
+    private readonly RayCastReportFixtureDelegate _noteHit;
+    private Collider? _hit;
+    private Body? _ignored;
+    private int _lastId;
+
+    internal PhysicsWorld()
+    {
+        _search = new FixtureSearch(_world);
+        _world.ContactManager.PreSolve = new Seams(_world).Smooth;
+        _noteHit = NoteHit;
+    }
+
+    public Vector2 Gravity { get; set; } = new(0, -9.81f);
+
+    /// <summary>The first collider, solid or trigger, that a line enters.</summary>
+    /// <param name="ignored">A body whose colliders do not count.</param>
+    public Collider? CastLine(Vector2 from, Vector2 to, Body? ignored = null)
+    {
+        Refresh();
+        (_hit, _ignored) = (null, ignored);
+        if (from != to)
+            _world.RayCast(_noteHit, from.ToAether(), to.ToAether());
+        return _hit;
+    }
+
+    internal int NextId() => ++_lastId;
+
+    internal void RefreshLater(Collider collider) => _stale.Enqueue(collider);
+
+    internal void SetPresent(Body body, bool present)
+    {
+        if (present)
+        {
+            _bodies.Add(body);
+            return;
+        }
+
+        _bodies.Remove(body);
+        _leaving.Enqueue(body);
+    }
+
+    internal void Step(float seconds)
+    {
+        Refresh();
+        foreach (var body in _bodies)
+            body.BeforeStep(Gravity);
+        _world.Step(seconds);
+        foreach (var body in _bodies)
+            body.AfterStep();
+        NoteSolidContacts();
+        NoteTriggerOverlaps();
+        _contacts.Report();
+    }
+
+    private void Refresh()
+    {
+        while (_leaving.TryDequeue(out var body))
+            body.Leave(_world);
+        foreach (var body in _bodies)
+            body.Follow(_world);
+        while (_stale.TryDequeue(out var collider))
+            collider.Refresh(_world);
+    }
+
+    private void NoteSolidContacts()
+    {
+        var head = _world.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
+        {
+            if (!contact.IsTouching)
+                continue;
+            contact.GetWorldManifold(out var normal, out _);
+            _contacts.Note(contact.FixtureA.Owner(), contact.FixtureB.Owner(), normal.ToVector());
+        }
+    }
+
+    // The library reports nothing unless one body is dynamic, yet kinematic bodies meet triggers too.
+    private void NoteTriggerOverlaps()
+    {
+        foreach (var body in _bodies)
+        {
+            foreach (var fixture in body.Follow(_world).FixtureList)
+            {
+                var own = fixture.Owner();
+                foreach (var other in _search.Near(own.Bounds))
+                {
+                    if (other.Body != fixture.Body && (own.IsTrigger || other.Owner().IsTrigger) && Overlap(fixture, other))
+                        _contacts.Note(own, other.Owner(), Vector2.Zero);
+                }
+            }
+        }
+    }
+
+    private static bool Overlap(Fixture first, Fixture second)
+    {
+        var (firstPlace, secondPlace) = (first.Body.GetTransform(), second.Body.GetTransform());
+        return Collision.TestOverlap(first.Shape, 0, second.Shape, 0, ref firstPlace, ref secondPlace);
+    }
+
+    private float NoteHit(Fixture fixture, AetherVector point, AetherVector normal, float fraction)
+    {
+        const float Skip = -1;
+        if (_ignored is not null && fixture.Owner().Body == _ignored)
+            return Skip;
+        _hit = fixture.Owner();
+        return fraction;
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Brinco.Engine.Scenes;
+
+/// <summary>The shown objects by name and their components by class, in the order in which they were shown.</summary>
+internal sealed class SceneIndex
+{
+    private readonly Dictionary<string, List<Node>> _nodes = [];
+    private readonly Dictionary<Type, List<Component>> _components = [];
+
+    public List<Node>? Named(string name) => _nodes.GetValueOrDefault(name);
+
+    public List<Component>? OfType(Type type) => _components.GetValueOrDefault(type);
+
+    public void Add(Node node)
+    {
+        (CollectionsMarshal.GetValueRefOrAddDefault(_nodes, node.Name, out _) ??= []).Add(node);
+        foreach (var component in node.Components)
+            Add(component);
+    }
+
+    public void Add(Component component)
+    {
+        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+            (CollectionsMarshal.GetValueRefOrAddDefault(_components, type, out _) ??= []).Add(component);
+    }
+
+    public void Remove(Node node)
+    {
+        _nodes[node.Name].Remove(node);
+        foreach (var component in node.Components)
+        {
+            for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+                _components[type].Remove(component);
+        }
+    }
+
+    public void DropUnusedNames()
+    {
+        foreach (var (name, nodes) in _nodes)
+        {
+            if (nodes.Count == 0)
+                _nodes.Remove(name);
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Brinco.Desktop;
+using Brinco.Tools.Pictures;
+using SkiaSharp;
+
+namespace Brinco.Tests.Desktop;
+
+public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
+{
+    private static readonly PixelSize Size = new(100, 100);
+
+    [Fact]
+    public void TranslucentTilesAtFractionalPlacesShowNoSeamAndNothingOfTheirAtlasNeighbours() => gl.Run(camera =>
+    {
+        var (red, tile, blue) = (Plain(SKColors.Red), Plain(SKColors.Lime), Plain(SKColors.Blue));
+        List<Quad> quads = [At(red, -20, 0, 13.3f), At(tile, -20, 0, 13.3f), At(blue, -20, 0, 13.3f)];
+        for (var i = 0; i < 81; i++)
+            quads.Add(At(tile, i % 9 * 13.3f - 0.37f, i / 9 * 13.3f - 5.61f, 13.3f) with { Tint = new Color(1, 1, 1, 0.4f) });
+
+        Assert.Equal([new SKColor(0, 102, 0)], Take(camera, [.. quads]).Pixels.Distinct());
+    });
+
+    [Fact]
+    public void TheStretchedMiddleOfANineSliceTakesNoColourFromItsBorder() => gl.Run(camera =>
+    {
+        var panel = new Painted(x => x is > 0.3f and < 0.7f ? SKColors.Lime : SKColors.Red, new Margins(30, 0, 30, 0));
+        var middle = At(panel, 0, 0, 100) with { Source = new Rect(0.3f, 0, 0.4f, 1), Detail = 0.2f };
+
+        Assert.Equal([SKColors.Lime], Take(camera, middle).Pixels.Distinct());
+    });
+
+    [Theory]
+    [InlineData(0.5f, 1, 0xff640000)]
+    [InlineData(1.2f, 1, 0xffd33333)]
+    [InlineData(2, 1, 0xffffffff)]
+    [InlineData(9, 0.4f, 0xff666666)]
+    public void ATintDarkensBelowOneAndBleachesAboveButKeepsTheShape(float tint, float alpha, uint expected) => gl.Run(camera =>
+    {
+        var half = new Painted(x => x < 0.5f ? new SKColor(200, 0, 0) : SKColors.Empty);
+        var picture = Take(camera, At(half, 0, 0, 100) with { Tint = new Color(tint, tint, tint, alpha) });
+
+        Assert.Equal((new SKColor(expected), SKColors.Black), (picture.GetPixel(20, 50), picture.GetPixel(80, 50)));
+    });
+
+    [Fact]
+    public void ShrinkingCostsOnePictureAnOctaveOnceAndAZoomGetsAFinerOne() => gl.Run(camera =>
+    {
+        var sprite = Plain(SKColors.Red);
+        for (var frame = 0; frame < 120; frame++)
+            Take(camera, At(sprite, 0, 0, 40 - frame % 40));
+        Assert.Equal([50, 25, 13], sprite.Widths);
+
+        Take(camera, At(sprite, 0, 0, 190));
+        Assert.InRange(sprite.Widths[^1], 190, 270);
+    });
+
+    [Fact]
+    public void TextureMemoryIsBoundedAndWhatWasGivenUpComesBack() => gl.Run(camera =>
+    {
+        var (early, always) = (Plain(SKColors.Red), Plain(SKColors.Blue));
+        Take(camera, At(early, 0, 0, 700));
+        for (var scene = 0; scene < 40; scene++)
+            Take(camera, At(Plain(SKColors.Lime), 0, 0, 700), At(always, 0, 0, 50));
+
+        Assert.InRange(camera.Renderer.TextureBytes, 0, 32 << 20);
+        Assert.Single(always.Widths);
+        Assert.Equal(SKColors.Red, Take(camera, At(early, 0, 0, 700)).GetPixel(50, 50));
+    });
+
+    private static SKBitmap Take(Screenshot camera, params Quad[] quads) => camera.Take(quads, Color.Black, Size.Vector, Size);
+
+    private static Painted Plain(SKColor color) => new(_ => color);
+
+    private static Quad At(Sprite sprite, float x, float y, float side) => new(
+        sprite, new(x, y), new(x + side, y), new(x + side, y + side), new(x, y + side), Rect.Unit, Color.White, side / 100);
+
+    /// <summary>Upright stripes, coloured by their share of the width.</summary>
+    private sealed class Painted(Func<float, SKColor> colorAt, Margins border = default)
+        : Sprite("stripes", new Vector2(100), Vector2.Zero, border)
+    {
+        public List<int> Widths { get; } = [];
+
+        public override byte[] Rasterise(int width, int height)
+        {
+            Widths.Add(width);
+            var row = Enumerable.Range(0, width).Select(x => colorAt((x + 0.5f) / width))
+                .SelectMany(color => new[] { color.Red, color.Green, color.Blue, color.Alpha }).ToArray();
+            return [.. Enumerable.Repeat(row, height).SelectMany(bytes => bytes)];
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using Brinco.Content;
+
+namespace Brinco.Tools.Play;
+
+/// <summary>The whole game without a window, played through keys and touches.</summary>
+public sealed class Playthrough(App app)
+{
+    private const int Finger = 0;
+
+    private static readonly string[] Languages = ["en", "es", "fr", "de"];
+
+    public App App { get; } = app;
+
+    public Scene Scene => App.Scene;
+
+    /// <summary>Starts at a scene, with the progress that a player has on first reaching it.</summary>
+    /// <param name="language">en, es, fr or de.</param>
+    public static Playthrough At(string scene, string language = "en", Vector2? screen = null)
+    {
+        var app = GameSetup.Create(new Host { Language = language }, screen ?? GameSetup.DefaultScreen);
+        app.Preferences.Set("idioma", Array.IndexOf(Languages, language));
+        app.Start(scene);
+        return new Playthrough(app);
+    }
+
+    /// <summary>Holds exactly these keys from now on, and lets frames pass.</summary>
+    public void Hold(Held keys, int frames = 1)
+    {
+        App.Keys.Set(Key.Left, keys.HasFlag(Held.Left));
+        App.Keys.Set(Key.Right, keys.HasFlag(Held.Right));
+        App.Keys.Set(Key.Jump, keys.HasFlag(Held.Jump));
+        App.Keys.Set(Key.Enter, keys.HasFlag(Held.Enter));
+        Wait(frames);
+    }
+
+    /// <summary>Plays moves such as "30 R; 12 RJ". The last one's keys stay held.</summary>
+    /// <param name="afterEachFrame">For watching what happens on the way.</param>
+    public void Play(string route, Action? afterEachFrame = null) => Play(Route.Parse(route), afterEachFrame);
+
+    public void Play(Route route, Action? afterEachFrame = null)
+    {
+        foreach (var keys in route.EachFrame())
+        {
+            Hold(keys);
+            afterEachFrame?.Invoke();
+        }
+    }
+
+    public void Wait(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            App.Frame();
+    }
+
+    /// <summary>Lets frames pass until a condition holds; false if it still does not after the given seconds.</summary>
+    public bool WaitUntil(Func<bool> condition, float seconds = 10)
+    {
+        for (var frame = 0; frame < seconds * Clock.FramesPerSecond && !condition(); frame++)
+            App.Frame();
+        return condition();
+    }
+
+    /// <summary>Presses a key and lets it go again.</summary>
+    public void Tap(Key key)
+    {
+        App.Keys.Set(key, true);
+        Wait(Route.Grid);
+        App.Keys.Set(key, false);
+        Wait(Route.Grid);
+    }
+
+    /// <summary>Puts a finger on the middle of a shown object of a canvas and lifts it again.</summary>
+    public void Tap(string name) => Tap(Ui.CenterOf(Scene.Require(name)));
+
+    /// <param name="position">In screen pixels from the lower left corner.</param>
+    public void Tap(Vector2 position)
+    {
+        App.Touches.Press(Finger, position);
+        Wait(Route.Grid);
+        App.Touches.Release(Finger, position);
+        Wait(Route.Grid);
+    }
+}
