@@ -1,0 +1,19 @@
+using Brinco.Content.Levels.Format;
+
+namespace Brinco.Content.Levels.Elements;
+
+/// <summary>An object of a level while it is being built: where it stands, and the values that its table gives it.</summary>
+public sealed class Element(Spot spot, LevelBuild level) : Values(spot.Table)
+{
+    public Spot Spot { get; } = spot;
+
+    public LevelBuild Level { get; } = level;
+
+    public Vector2 Center => Spot.Area.Center;
+
+    /// <summary>In cells.</summary>
+    public Vector2 Size => Spot.Area.Size;
+
+    /// <summary>What its kind has built; set by the time that <see cref="LevelBuild.Afterwards"/> acts.</summary>
+    public Node Node { get; internal set; } = null!;
+}
