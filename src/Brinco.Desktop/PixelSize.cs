@@ -1,18 +1,21 @@
 using System.CommandLine;
 using System.Globalization;
+using Brinco.Content;
 
 namespace Brinco.Desktop;
 
 /// <summary>The size of a window or a picture.</summary>
 public readonly record struct PixelSize(int Width, int Height)
 {
-    private const int Smallest = 160;
-    private const int Largest = 4096;
+    public const int SmallestSide = 160;
+    private const int LargestSide = 4096;
 
     /// <summary>The screen that the game is laid out on unless the player asks for another.</summary>
-    public static readonly PixelSize Default = new(540, 960);
+    public static readonly PixelSize Default = Of(GameSetup.DefaultScreen);
 
     public Vector2 Vector => new(Width, Height);
+
+    public static PixelSize Of(Vector2 size) => new((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
 
     public static Option<PixelSize?> Option(string description) => new("--size")
     {
@@ -24,7 +27,7 @@ public readonly record struct PixelSize(int Width, int Height)
             if (text.Split('x', 'X') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
                 return new PixelSize(width, height);
 
-            result.AddError($"'{text}' is not a size: give WxH with sides from {Smallest} to {Largest}, as in {Default}.");
+            result.AddError($"'{text}' is not a size: give WxH with sides from {SmallestSide} to {LargestSide}, as in {Default}.");
             return null;
         },
     };
@@ -39,5 +42,5 @@ public readonly record struct PixelSize(int Width, int Height)
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= Smallest and <= Largest ? side : null;
+        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

@@ -1,1 +1,21 @@
-return 0;
+using System.CommandLine;
+using Brinco.Content;
+using Brinco.Tools;
+using Brinco.Tools.Verbs;
+
+ContentFiles.Root = SourceTree.Content;
+
+var root = new RootCommand("Tools for making and checking Brinco.")
+{
+    ShotVerb.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error)
+{
+    Console.Error.WriteLine(error is ContentException or IOException ? error.Message : error);
+    return 1;
+}

@@ -14,7 +14,7 @@ public sealed class GameFont : Font
 
     private static readonly Lazy<SKFont> Outlines = new(Load);
 
-    private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
+    private readonly ConcurrentDictionary<char, Glyph> _glyphs = new();
 
     private GameFont()
     {
@@ -26,7 +26,7 @@ public sealed class GameFont : Font
 
     public override float CapHeight => 0.714f * Em;
 
-    public override Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, Shape);
+    public override Glyph GlyphOf(char letter) => _glyphs.GetOrAdd(letter, Shape);
 
     private static SKFont Load()
     {

@@ -8,41 +8,41 @@ namespace Brinco.Content.Art;
 /// <summary>An SVG file in which each top-level group with a <c>data-box</c> is a sprite. Reading draws nothing.</summary>
 public sealed partial class Sheet
 {
-    private readonly string file;
-    private readonly XElement root;
-    private readonly Dictionary<string, XElement> elements = [];
-    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly string _file;
+    private readonly XElement _root;
+    private readonly Dictionary<string, XElement> _elements = [];
+    private readonly Dictionary<string, Sprite> _sprites = [];
 
     /// <param name="file">Only for messages.</param>
     public Sheet(string file, string svg)
     {
-        this.file = file;
+        _file = file;
         try
         {
-            root = XElement.Parse(svg, LoadOptions.SetLineInfo);
+            _root = XElement.Parse(svg, LoadOptions.SetLineInfo);
         }
         catch (XmlException error)
         {
-            throw new ContentException($"{file}: {error.Message}");
+            throw new ContentException($"{_file}: {error.Message}");
         }
 
-        foreach (var element in root.Descendants())
+        foreach (var element in _root.Descendants())
         {
-            if (element.Attribute("id") is { } id && !elements.TryAdd(id.Value, element))
+            if (element.Attribute("id") is { } id && !_elements.TryAdd(id.Value, element))
                 throw Fault(element, $"the id \"{id.Value}\" is used twice");
         }
 
-        foreach (var group in root.Elements().Where(element => element.Attribute("data-box") != null))
+        foreach (var group in _root.Elements().Where(element => element.Attribute("data-box") != null))
         {
             var sprite = ReadSprite(group);
-            sprites.Add(sprite.Name, sprite);
+            _sprites.Add(sprite.Name, sprite);
         }
     }
 
-    public IEnumerable<Sprite> Sprites => sprites.Values;
+    public IEnumerable<Sprite> Sprites => _sprites.Values;
 
     public Sprite this[string name] =>
-        sprites.GetValueOrDefault(name) ?? throw new ContentException($"{file}: no sprite \"{name}\"");
+        _sprites.GetValueOrDefault(name) ?? throw new ContentException($"{_file}: no sprite \"{name}\"");
 
     /// <summary>
     /// A document of one sprite and only what it refers to, with the box as its page. It is quick to load, and what
@@ -50,16 +50,16 @@ public sealed partial class Sheet
     /// </summary>
     internal string Extract(string name, Rect box)
     {
-        var group = elements[name];
+        var group = _elements[name];
         var used = new HashSet<XElement>();
         CollectReferences(group, used);
-        var styles = root.Descendants(root.Name.Namespace + "style").ToList();
+        var styles = _root.Descendants(_root.Name.Namespace + "style").ToList();
         styles.ForEach(style => CollectReferences(style, used));
         var outermost = used.Where(element => !element.AncestorsAndSelf().Contains(group)
             && !element.Ancestors().Any(used.Contains));
 
         var page = new XElement(
-            root.Name, root.Attributes(), styles, new XElement(root.Name.Namespace + "defs", outermost), group);
+            _root.Name, _root.Attributes(), styles, new XElement(_root.Name.Namespace + "defs", outermost), group);
 
         // The loader would round a fractional page size and so scale the picture.
         var (width, height) = (MathF.Ceiling(box.Size.X), MathF.Ceiling(box.Size.Y));
@@ -75,7 +75,7 @@ public sealed partial class Sheet
         {
             foreach (var id in ReferencesOf(element))
             {
-                var target = elements.GetValueOrDefault(id) ?? throw Fault(element, $"nothing has the id \"{id}\"");
+                var target = _elements.GetValueOrDefault(id) ?? throw Fault(element, $"nothing has the id \"{id}\"");
                 if (used.Add(target))
                     CollectReferences(target, used);
             }
@@ -122,7 +122,7 @@ public sealed partial class Sheet
             : throw Fault(group, $"{attribute}=\"{text}\" should be {defaults.Length} numbers");
     }
 
-    private ContentException Fault(IXmlLineInfo place, string problem) => new($"{file}:{place.LineNumber}: {problem}");
+    private ContentException Fault(IXmlLineInfo place, string problem) => new($"{_file}:{place.LineNumber}: {problem}");
 
     [GeneratedRegex("""url\(['"]?#([^)'"]+)""")]
     private static partial Regex Url();

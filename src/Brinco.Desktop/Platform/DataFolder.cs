@@ -3,9 +3,9 @@ namespace Brinco.Desktop.Platform;
 /// <summary>The folder with the player's progress, which one running game at a time holds for itself.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream? hold;
+    private readonly FileStream? _hold;
 
-    private DataFolder(string path, FileStream? hold) => (Location, this.hold) = (path, hold);
+    private DataFolder(string path, FileStream? hold) => (Location, _hold) = (path, hold);
 
     public static string DefaultLocation => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -51,5 +51,5 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Dispose() => hold?.Dispose();
+    public void Dispose() => _hold?.Dispose();
 }

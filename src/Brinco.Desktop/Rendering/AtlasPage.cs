@@ -5,8 +5,8 @@ namespace Brinco.Desktop.Rendering;
 /// <summary>A texture that is filled with pictures, shelf by shelf.</summary>
 internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDisposable
 {
-    private readonly List<(int Top, int Height, int Filled)> shelves = [];
-    private int shelvedHeight;
+    private readonly List<(int Top, int Height, int Filled)> _shelves = [];
+    private int _shelvedHeight;
 
     public Texture2D Texture { get; } = new(device, size.Width, size.Height);
 
@@ -15,38 +15,38 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
     /// <summary>The number of the last drawing that showed something from this page.</summary>
     public long LastUsed { get; set; }
 
-    public Picture? TryAdd(Raster raster)
+    public AtlasPicture? TryAdd(Raster raster)
     {
         var (width, height) = raster.Size;
         if (Reserve(width, height) is not { } place)
             return null;
 
         Texture.SetData(0, place, raster.Pixels, 0, raster.Pixels.Length);
-        return new Picture(this, raster.Level, new Rect(place.X, place.Y, width, height).Grown(-Raster.Frame));
+        return new AtlasPicture(this, raster.Level, new Rect(place.X, place.Y, width, height).Grown(-Raster.Frame));
     }
 
     public void Dispose() => Texture.Dispose();
 
     private Xna.Rectangle? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(
+        var index = _shelves.FindIndex(
             shelf => height <= shelf.Height && 3 * height >= 2 * shelf.Height && shelf.Filled + width <= size.Width);
         if (index < 0)
         {
-            if (width > size.Width || shelvedHeight + height > size.Height)
+            if (width > size.Width || _shelvedHeight + height > size.Height)
                 return null;
 
-            index = shelves.Count;
-            shelves.Add((shelvedHeight, height, 0));
-            shelvedHeight += height;
+            index = _shelves.Count;
+            _shelves.Add((_shelvedHeight, height, 0));
+            _shelvedHeight += height;
         }
 
-        var (top, shelfHeight, filled) = shelves[index];
-        shelves[index] = (top, shelfHeight, filled + width);
+        var (top, shelfHeight, filled) = _shelves[index];
+        _shelves[index] = (top, shelfHeight, filled + width);
         return new Xna.Rectangle(filled, top, width, height);
     }
 }
 
 /// <summary>A sprite at one level of detail.</summary>
 /// <param name="Texels">Its place on the page, from the top left.</param>
-internal sealed record Picture(AtlasPage Page, int Level, Rect Texels);
+internal sealed record AtlasPicture(AtlasPage Page, int Level, Rect Texels);

@@ -13,18 +13,18 @@ internal sealed class QuadBatch : IDisposable
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
 
-    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * Capacity];
-    private readonly GraphicsDevice device;
-    private readonly BasicEffect effect;
-    private int count;
-    private float zoom;
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Capacity];
+    private readonly GraphicsDevice _device;
+    private readonly BasicEffect _effect;
+    private int _count;
+    private float _zoom;
 
     public QuadBatch(GraphicsDevice device)
     {
-        this.device = device;
+        _device = device;
 
         // Bleaching is white fog: a vertex lies as deep as its tint is above 1. So it needs no shader of our own.
-        effect = new BasicEffect(device)
+        _effect = new BasicEffect(_device)
         {
             TextureEnabled = true,
             VertexColorEnabled = true,
@@ -38,21 +38,21 @@ internal sealed class QuadBatch : IDisposable
     /// <param name="screen">The size of the screen that the quads are measured on, which fills the viewport.</param>
     public void Begin(Vector2 screen)
     {
-        zoom = device.Viewport.Height / screen.Y;
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -1, 2);
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        _zoom = _device.Viewport.Height / screen.Y;
+        _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -1, 2);
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = RasterizerState.CullNone;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
-    public void Add(in Quad quad, Picture picture)
+    public void Add(in Quad quad, AtlasPicture picture)
     {
         var texture = picture.Page.Texture;
-        if (count == Capacity || texture != effect.Texture)
+        if (_count == Capacity || texture != _effect.Texture)
         {
             Flush();
-            effect.Texture = texture;
+            _effect.Texture = texture;
         }
 
         var size = picture.Texels.Size;
@@ -60,19 +60,19 @@ internal sealed class QuadBatch : IDisposable
         var (top, bottom) = ((1 - quad.Source.Max.Y) * size.Y, (1 - quad.Source.Min.Y) * size.Y);
         if (quad.Sprite.Border != default)
         {
-            KeepInside(ref left, ref right, size.X, zoom * Vector2.Distance(quad.BottomLeft, quad.BottomRight));
-            KeepInside(ref top, ref bottom, size.Y, zoom * Vector2.Distance(quad.BottomLeft, quad.TopLeft));
+            KeepInside(ref left, ref right, size.X, _zoom * Vector2.Distance(quad.BottomLeft, quad.BottomRight));
+            KeepInside(ref top, ref bottom, size.Y, _zoom * Vector2.Distance(quad.BottomLeft, quad.TopLeft));
         }
 
         var (r, g, b, alpha) = quad.Tint;
         var tint = new Xna.Color(Math.Min(r, 1), Math.Min(g, 1), Math.Min(b, 1)) * Math.Min(alpha, 1);
         var bleach = Math.Clamp(Math.Max(r, Math.Max(g, b)) - 1, 0, 1);
         var center = (quad.BottomLeft + quad.TopRight) / 2;
-        var first = 4 * count++;
-        vertices[first] = Vertex(quad.BottomLeft, left, bottom);
-        vertices[first + 1] = Vertex(quad.BottomRight, right, bottom);
-        vertices[first + 2] = Vertex(quad.TopRight, right, top);
-        vertices[first + 3] = Vertex(quad.TopLeft, left, top);
+        var first = 4 * _count++;
+        _vertices[first] = Vertex(quad.BottomLeft, left, bottom);
+        _vertices[first + 1] = Vertex(quad.BottomRight, right, bottom);
+        _vertices[first + 2] = Vertex(quad.TopRight, right, top);
+        _vertices[first + 3] = Vertex(quad.TopLeft, left, top);
 
         VertexPositionColorTexture Vertex(Vector2 corner, float x, float y)
         {
@@ -87,15 +87,15 @@ internal sealed class QuadBatch : IDisposable
 
     public void Flush()
     {
-        if (count == 0)
+        if (_count == 0)
             return;
 
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, Indices, 0, 2 * count);
-        count = 0;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        _device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, 4 * _count, Indices, 0, 2 * _count);
+        _count = 0;
     }
 
-    public void Dispose() => effect.Dispose();
+    public void Dispose() => _effect.Dispose();
 
     /// <summary>Narrows a stretched piece of a nine-slice to whole texels, so the border is not smeared along it.</summary>
     private static void KeepInside(ref float from, ref float to, float texels, float pixels)

@@ -6,8 +6,8 @@ internal sealed class Rasteriser(Atlas atlas)
     /// <summary>How many levels too coarse a picture may be and still stand in while a better one is made.</summary>
     private const int Makeshift = 2;
 
-    private readonly Dictionary<(Sprite, int), Task<Raster>> jobs = [];
-    private readonly HashSet<Task<Raster>> awaited = [];
+    private readonly Dictionary<(Sprite, int), Task<Raster>> _jobs = [];
+    private readonly HashSet<Task<Raster>> _awaited = [];
 
     /// <param name="exact">Whether to wait for the right picture even though another could stand in.</param>
     public void Request(Sprite sprite, int level, bool exact)
@@ -16,25 +16,25 @@ internal sealed class Rasteriser(Atlas atlas)
         if (surplus is >= 0 and <= DetailLevel.Slack)
             return;
 
-        if (!jobs.TryGetValue((sprite, level), out var job))
-            jobs[(sprite, level)] = job = Start(sprite, level);
+        if (!_jobs.TryGetValue((sprite, level), out var job))
+            _jobs[(sprite, level)] = job = Start(sprite, level);
         if (exact || surplus is null or < -Makeshift)
-            awaited.Add(job);
+            _awaited.Add(job);
     }
 
     /// <summary>Puts into the atlas what is finished, having waited for what cannot be done without.</summary>
     public void Deliver()
     {
-        foreach (var (key, job) in jobs)
+        foreach (var (key, job) in _jobs)
         {
-            if (!job.IsCompleted && !awaited.Contains(job))
+            if (!job.IsCompleted && !_awaited.Contains(job))
                 continue;
 
             atlas.Add(job.GetAwaiter().GetResult());
-            jobs.Remove(key);
+            _jobs.Remove(key);
         }
 
-        awaited.Clear();
+        _awaited.Clear();
     }
 
     private static Task<Raster> Start(Sprite sprite, int level) => Task.Run(() => Raster.Of(sprite, level));

@@ -2,56 +2,66 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinco.Desktop.Rendering;
 
-/// <summary>Draws quads into the device's viewport, rasterising their sprites as finely as that needs.</summary>
+/// <summary>Draws quads on a graphics device, rasterising their sprites as finely as that needs.</summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>Texture memory, and the largest single picture, both in screenfuls.</summary>
     private const int Budget = 14, LargestPicture = 4;
 
-    private readonly GraphicsDevice device;
-    private readonly Atlas atlas;
-    private readonly Rasteriser rasteriser;
-    private readonly QuadBatch batch;
-    private readonly List<int> levels = [];
+    private readonly GraphicsDevice _device;
+    private readonly Atlas _atlas;
+    private readonly Rasteriser _rasteriser;
+    private readonly QuadBatch _batch;
+    private readonly List<int> _levels = [];
 
     public Renderer(GraphicsDevice device)
     {
-        this.device = device;
-        atlas = new Atlas(device);
-        rasteriser = new Rasteriser(atlas);
-        batch = new QuadBatch(device);
+        _device = device;
+        _atlas = new Atlas(_device);
+        _rasteriser = new Rasteriser(_atlas);
+        _batch = new QuadBatch(_device);
     }
 
     /// <summary>Whether to wait for sharp pictures. If not, a zoom goes on with the old ones until they are ready.</summary>
     public bool Exact { get; set; }
 
-    public long TextureBytes => atlas.Bytes;
+    public long TextureBytes => _atlas.Bytes;
 
     /// <param name="screen">The size of the screen that the quads are measured on.</param>
-    public void Draw(ReadOnlySpan<Quad> quads, Vector2 screen)
+    /// <param name="area">Where that screen goes on the device. All around it is black.</param>
+    public void Draw(ReadOnlySpan<Quad> quads, Vector2 screen, Color background, Xna.Rectangle area)
     {
-        var zoom = device.Viewport.Height / screen.Y;
-        long screenful = Math.Max(
-            device.Viewport.Width * device.Viewport.Height, PixelSize.Default.Width * PixelSize.Default.Height);
+        var zoom = area.Height / screen.Y;
+        long screenful = Math.Max(area.Width * area.Height, PixelSize.Default.Width * PixelSize.Default.Height);
 
-        levels.Clear();
+        _levels.Clear();
         foreach (ref readonly var quad in quads)
         {
-            levels.Add(DetailLevel.For(quad.Sprite.Size, quad.Detail * zoom, LargestPicture * screenful));
-            rasteriser.Request(quad.Sprite, levels[^1], Exact);
+            _levels.Add(DetailLevel.For(quad.Sprite.Size, quad.Detail * zoom, LargestPicture * screenful));
+            _rasteriser.Request(quad.Sprite, _levels[^1], Exact);
         }
 
-        rasteriser.Deliver();
-        batch.Begin(screen);
+        _rasteriser.Request(BlankSprite.Instance, 0, true);
+        _rasteriser.Deliver();
+
+        // Clearing is far cheaper than a quad, but takes no notice of the viewport.
+        var hasBars = area.Location != Xna.Point.Zero;
+        _device.Clear(hasBars ? Xna.Color.Black : new Xna.Color(background.R, background.G, background.B));
+        _device.Viewport = new Viewport(area);
+        _batch.Begin(screen);
+        if (hasBars)
+            Add(new Quad(BlankSprite.Instance, default, screen with { Y = 0 }, screen, screen with { X = 0 }, Rect.Unit, background, 1), 0);
         for (var i = 0; i < quads.Length; i++)
-            batch.Add(quads[i], atlas.Nearest(quads[i].Sprite, levels[i])!);
-        batch.Flush();
-        atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
+            Add(quads[i], _levels[i]);
+        _batch.Flush();
+        _atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
     }
 
     public void Dispose()
     {
-        batch.Dispose();
-        atlas.Dispose();
+        _batch.Dispose();
+        _atlas.Dispose();
     }
+
+    private void Add(in Quad quad, int level) => _batch.Add(quad, _atlas.Nearest(quad.Sprite, level)!);
 }

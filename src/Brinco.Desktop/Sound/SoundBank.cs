@@ -9,31 +9,31 @@ internal sealed class SoundBank : IDisposable
     /// <summary>In seconds. Clips longer than this are songs, which are too large to keep when they are not playing.</summary>
     public const float LongClip = 8;
 
-    private readonly Dictionary<SoundClip, Task<SoundEffect>> effects = [];
+    private readonly Dictionary<SoundClip, Task<SoundEffect>> _effects = [];
 
     /// <summary>Null until the clip is ready.</summary>
     public SoundEffect? Get(SoundClip clip)
     {
-        if (!effects.TryGetValue(clip, out var effect))
-            effects[clip] = effect = Load(clip);
+        if (!_effects.TryGetValue(clip, out var effect))
+            _effects[clip] = effect = Load(clip);
         return effect.IsCompleted ? effect.GetAwaiter().GetResult() : null;
     }
 
     public void FreeSongsExcept(HashSet<SoundClip> inUse)
     {
-        foreach (var (clip, effect) in effects)
+        foreach (var (clip, effect) in _effects)
         {
             if (clip.Length <= LongClip || !effect.IsCompletedSuccessfully || inUse.Contains(clip))
                 continue;
 
             effect.Result.Dispose();
-            effects.Remove(clip);
+            _effects.Remove(clip);
         }
     }
 
     public void Dispose()
     {
-        foreach (var effect in effects.Values.Where(effect => effect.IsCompletedSuccessfully))
+        foreach (var effect in _effects.Values.Where(effect => effect.IsCompletedSuccessfully))
             effect.Result.Dispose();
     }
 

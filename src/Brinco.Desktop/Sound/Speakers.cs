@@ -7,9 +7,9 @@ internal sealed class Speakers : IDisposable
 {
     private const int MostVoices = 64;
 
-    private readonly SoundBank bank = new();
-    private readonly Dictionary<int, Voice> voices = [];
-    private readonly HashSet<SoundClip> clipsInUse = [];
+    private readonly SoundBank _bank = new();
+    private readonly Dictionary<int, Voice> _voices = [];
+    private readonly HashSet<SoundClip> _clipsInUse = [];
 
     private Speakers()
     {
@@ -37,49 +37,49 @@ internal sealed class Speakers : IDisposable
         for (var i = 0; i < commands.Count; i++)
             Obey(commands[i]);
 
-        clipsInUse.Clear();
-        foreach (var (number, voice) in voices)
+        _clipsInUse.Clear();
+        foreach (var (number, voice) in _voices)
         {
-            voice.Update(bank);
+            voice.Update(_bank);
             if (voice.IsOver)
                 Silence(number);
             else
-                clipsInUse.Add(voice.Clip);
+                _clipsInUse.Add(voice.Clip);
         }
 
-        bank.FreeSongsExcept(clipsInUse);
+        _bank.FreeSongsExcept(_clipsInUse);
     }
 
     /// <summary>Holds all sound until the next <see cref="Update"/>.</summary>
     public void Pause()
     {
-        foreach (var voice in voices.Values)
+        foreach (var voice in _voices.Values)
             voice.Pause();
     }
 
     public void Dispose()
     {
-        foreach (var number in voices.Keys)
+        foreach (var number in _voices.Keys)
             Silence(number);
-        bank.Dispose();
+        _bank.Dispose();
     }
 
     private void Obey(SoundCommand command)
     {
         if (command.Action == SoundAction.Adjust)
         {
-            voices.GetValueOrDefault(command.Voice)?.Adjust(command.Volume, command.Pitch);
+            _voices.GetValueOrDefault(command.Voice)?.Adjust(command.Volume, command.Pitch);
             return;
         }
 
         Silence(command.Voice);
-        if (command.Action == SoundAction.Play && new Voice(command) is var voice && (voices.Count < MostVoices || voice.IsMusic))
-            voices[command.Voice] = voice;
+        if (command.Action == SoundAction.Play && new Voice(command) is var voice && (_voices.Count < MostVoices || voice.IsMusic))
+            _voices[command.Voice] = voice;
     }
 
     private void Silence(int number)
     {
-        if (voices.Remove(number, out var voice))
+        if (_voices.Remove(number, out var voice))
             voice.Dispose();
     }
 }

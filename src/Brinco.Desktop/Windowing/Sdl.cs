@@ -12,7 +12,7 @@ public static unsafe partial class Sdl
         typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    internal delegate int EventWatch(nint data, SdlEvent* sdlEvent);
+    internal delegate int EventCallback(nint data, SdlEvent* sdlEvent);
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
@@ -39,9 +39,9 @@ public static unsafe partial class Sdl
 
     public static void SetHint(string name, string value) => SDL_SetHint(name, value);
 
-    internal static void SetIcon(nint window, Sprite icon, int side)
+    internal static void SetIcon(nint window, byte[] icon, int side)
     {
-        fixed (byte* pixels = icon.Rasterise(side, side))
+        fixed (byte* pixels = icon)
         {
             var surface = SDL_CreateRGBSurfaceFrom(pixels, side, side, 32, 4 * side, 0xff, 0xff00, 0xff0000, 0xff000000);
             SDL_SetWindowIcon(window, surface);
@@ -50,10 +50,10 @@ public static unsafe partial class Sdl
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
-    internal static partial void AddEventWatch(EventWatch watch, nint data);
+    internal static partial void AddEventWatch(EventCallback callback, nint data);
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
-    internal static partial void RemoveEventWatch(EventWatch watch, nint data);
+    internal static partial void RemoveEventWatch(EventCallback callback, nint data);
 
     [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
     internal static partial void PumpEvents();

@@ -120,10 +120,10 @@ public abstract class Collider : Component
         foreach (var shape in Shapes(toCarrier))
         {
             var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
+            _carrier!.Add(fixture);
             // The library pairs nothing with a trigger: their overlaps are found by queries.
             if (IsTrigger)
                 fixture.CollidesWith = Category.None;
-            _carrier!.Add(fixture);
             _fixtures.Add(fixture);
         }
     }

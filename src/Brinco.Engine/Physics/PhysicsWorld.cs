@@ -107,6 +107,9 @@ public sealed class PhysicsWorld
 
     private static bool Overlap(Fixture first, Fixture second)
     {
+        // The library's test allocates, and the search is generous; solids have a skin of a hundredth each.
+        if (!first.Owner().Bounds.Grown(0.02f).Overlaps(second.Owner().Bounds))
+            return false;
         var (firstPlace, secondPlace) = (first.Body.GetTransform(), second.Body.GetTransform());
         return Collision.TestOverlap(first.Shape, 0, second.Shape, 0, ref firstPlace, ref secondPlace);
     }

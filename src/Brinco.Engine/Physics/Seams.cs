@@ -34,7 +34,7 @@ internal sealed class Seams(World world)
         for (var along = 0; along < 2; along++)
         {
             var across = 1 - along;
-            var pushesAlongFace = outward[along] * side[along] > 0.01f;
+            var pushesAlongFace = outward[along] * side[along] > 1e-4f;
             var isOverFace = (moverCenter[across] - corner[across]) * side[across] > 0;
             if (pushesAlongFace && isOverFace && FaceGoesOn(corner, side, along, mover.Body))
                 contact.Enabled = false;

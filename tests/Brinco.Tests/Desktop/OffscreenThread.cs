@@ -6,39 +6,39 @@ namespace Brinco.Tests.Desktop;
 /// <summary>The one thread on which tests may draw. They are skipped on a machine without GL, but never in CI.</summary>
 public sealed class OffscreenThread : IDisposable
 {
-    private readonly BlockingCollection<Task> work = [];
-    private readonly Lazy<Screenshot> camera = new(() => new Screenshot());
-    private readonly Thread thread;
+    private readonly BlockingCollection<Task> _work = [];
+    private readonly Lazy<Screenshot> _camera = new(() => new Screenshot());
+    private readonly Thread _thread;
 
     public OffscreenThread()
     {
-        thread = new Thread(() =>
+        _thread = new Thread(() =>
         {
-            foreach (var task in work.GetConsumingEnumerable())
+            foreach (var task in _work.GetConsumingEnumerable())
                 task.RunSynchronously();
         });
-        thread.Start();
+        _thread.Start();
     }
 
     public void Run(Action<Screenshot> test)
     {
-        var failure = Record.Exception(() => Invoke(() => _ = camera.Value));
+        var failure = Record.Exception(() => Invoke(() => _ = _camera.Value));
         Assert.SkipWhen(failure != null && Environment.GetEnvironmentVariable("CI") == null, $"No GL: {failure?.Message}");
-        Invoke(() => test(camera.Value));
+        Invoke(() => test(_camera.Value));
     }
 
     public void Dispose()
     {
-        if (camera.IsValueCreated)
-            Invoke(camera.Value.Dispose);
-        work.CompleteAdding();
-        thread.Join();
+        if (_camera.IsValueCreated)
+            Invoke(_camera.Value.Dispose);
+        _work.CompleteAdding();
+        _thread.Join();
     }
 
     private void Invoke(Action action)
     {
         var task = new Task(action);
-        work.Add(task);
+        _work.Add(task);
         task.GetAwaiter().GetResult();
     }
 }

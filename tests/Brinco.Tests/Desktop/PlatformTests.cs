@@ -4,10 +4,10 @@ namespace Brinco.Tests.Desktop;
 
 public sealed class PlatformTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("brinco").FullName;
-    private readonly List<string> log = [];
+    private readonly string _folder = Directory.CreateTempSubdirectory("brinco").FullName;
+    private readonly List<string> _log = [];
 
-    public void Dispose() => Directory.Delete(folder, true);
+    public void Dispose() => Directory.Delete(_folder, true);
 
     [Theory]
     [InlineData("market://details?id=brinco")]
@@ -18,8 +18,8 @@ public sealed class PlatformTests : IDisposable
     [InlineData("")]
     public void OnlyWebAddressesAreOpened(string address)
     {
-        LinkOpener.Open(address, log.Add);
-        Assert.StartsWith("Not a web address", Assert.Single(log));
+        LinkOpener.Open(address, _log.Add);
+        Assert.StartsWith("Not a web address", Assert.Single(_log));
     }
 
     [Fact]
@@ -34,22 +34,22 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void OneGameAtATimeHoldsADataFolder()
     {
-        using (var first = DataFolder.Claim(folder, log.Add))
+        using (var first = DataFolder.Claim(_folder, _log.Add))
         {
             Assert.NotNull(first);
-            Assert.Null(DataFolder.Claim(folder, log.Add));
+            Assert.Null(DataFolder.Claim(_folder, _log.Add));
         }
 
-        using var later = DataFolder.Claim(folder, log.Add);
+        using var later = DataFolder.Claim(_folder, _log.Add);
         Assert.NotNull(later);
-        Assert.Empty(log);
+        Assert.Empty(_log);
     }
 
     [Fact]
     public void ACrashIsWrittenDownWhereThePlayerIsTold()
     {
-        using var data = DataFolder.Claim(folder, log.Add)!;
-        var file = Path.Combine(folder, "crash.log");
+        using var data = DataFolder.Claim(_folder, _log.Add)!;
+        var file = Path.Combine(_folder, "crash.log");
 
         Assert.EndsWith(file, data.ReportCrash(new InvalidOperationException("no ears")));
         Assert.Contains("InvalidOperationException: no ears", File.ReadAllText(file));
@@ -58,10 +58,10 @@ public sealed class PlatformTests : IDisposable
     [Fact]
     public void AFolderThatCannotBeMadeStopsNeitherTheGameNorItsCrashReport()
     {
-        File.WriteAllText(Path.Combine(folder, "file"), "");
-        using var data = DataFolder.Claim(Path.Combine(folder, "file", "below"), log.Add)!;
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        using var data = DataFolder.Claim(Path.Combine(_folder, "file", "below"), _log.Add)!;
 
-        Assert.Single(log);
+        Assert.Single(_log);
         Assert.Contains("InvalidOperationException: no ears", data.ReportCrash(new InvalidOperationException("no ears")));
     }
 }

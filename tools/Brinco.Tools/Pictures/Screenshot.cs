@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brinco.Content.Art;
 using Brinco.Desktop;
 using Brinco.Desktop.Rendering;
 using Brinco.Desktop.Windowing;
@@ -11,41 +12,49 @@ namespace Brinco.Tools.Pictures;
 /// <summary>The window's renderer without the window. All use in a process must be from one thread, as GL demands.</summary>
 public sealed class Screenshot : IDisposable
 {
-    private readonly Xna.Game host;
-    private readonly GraphicsDevice device;
-    private RenderTarget2D? target;
+    private readonly Xna.Game _host;
+    private readonly GraphicsDevice _device;
+    private readonly DrawList _list = new(GameFont.Instance);
+    private RenderTarget2D? _target;
 
     public Screenshot()
     {
         if (OperatingSystem.IsLinux())
             Sdl.SetHint("SDL_VIDEODRIVER", "offscreen");
 
-        host = new Xna.Game();
-        var graphics = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
+        _host = new Xna.Game();
+        var graphics = new Xna.GraphicsDeviceManager(_host) { GraphicsProfile = GraphicsProfile.HiDef };
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
-        device = graphics.GraphicsDevice;
-        Renderer = new Renderer(device) { Exact = true };
+        _device = graphics.GraphicsDevice;
+        Renderer = new Renderer(_device) { Exact = true };
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>The game's picture as the window would draw it now.</summary>
+    /// <param name="zoom">Pixels of the picture per pixel of the game's screen.</param>
+    public SKBitmap Take(App app, float zoom = 1)
+    {
+        app.Draw(_list);
+        return Take(_list.Quads, _list.Background, app.Screen, PixelSize.Of(app.Screen * zoom));
+    }
 
     /// <param name="screen">The size of the screen that the quads are measured on.</param>
     /// <param name="size">The size of the picture, of the same shape.</param>
     public SKBitmap Take(ReadOnlySpan<Quad> quads, Color background, Vector2 screen, PixelSize size)
     {
-        if (target == null || size != new PixelSize(target.Width, target.Height))
+        if (_target == null || size != new PixelSize(_target.Width, _target.Height))
         {
-            target?.Dispose();
-            target = new RenderTarget2D(device, size.Width, size.Height);
+            _target?.Dispose();
+            _target = new RenderTarget2D(_device, size.Width, size.Height);
         }
 
-        device.SetRenderTarget(target);
-        device.Clear(new Xna.Color(background.R, background.G, background.B));
-        Renderer.Draw(quads, screen);
-        device.SetRenderTarget(null);
+        _device.SetRenderTarget(_target);
+        Renderer.Draw(quads, screen, background, _target.Bounds);
+        _device.SetRenderTarget(null);
 
         var pixels = new byte[size.Width * size.Height * Raster.BytesPerTexel];
-        target.GetData(pixels);
+        _target.GetData(pixels);
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         return bitmap;
@@ -54,7 +63,7 @@ public sealed class Screenshot : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
-        target?.Dispose();
-        host.Dispose();
+        _target?.Dispose();
+        _host.Dispose();
     }
 }

@@ -1,0 +1,68 @@
+namespace Brinco.Content.Sound.Synthesis;
+
+/// <summary>Measures and sets the strength of samples.</summary>
+internal static class Loudness
+{
+    private const int Moment = Mixer.Rate / 20;
+    private const float Ceiling = 0.95f;
+
+    public static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
+
+    /// <summary>The root mean square over all channels.</summary>
+    public static float Average(float[][] channels)
+    {
+        var sum = 0.0;
+        foreach (var channel in channels)
+            foreach (var sample in channel)
+                sum += sample * sample;
+        return (float)Math.Sqrt(sum / channels.Length / channels[0].Length);
+    }
+
+    /// <summary>The root mean square of the loudest 50 ms; never 0.</summary>
+    public static float LoudestMoment(float[] samples)
+    {
+        var (sum, most) = (0.0, 1e-12);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var leaving = i >= Moment ? samples[i - Moment] : 0;
+            sum += samples[i] * samples[i] - leaving * leaving;
+            if (sum > most)
+                most = sum;
+        }
+        return (float)Math.Sqrt(most / Moment);
+    }
+
+    public static void Scale(float[] samples, float gain)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= gain;
+    }
+
+    /// <summary>Interleaves the channels at a gain, which dips smoothly around any peak that would clip.</summary>
+    public static short[] Limit(float[][] channels, float gain, bool loops)
+    {
+        const float Dip = 1 / (0.003f * Mixer.Rate);
+        const float Recovery = 1 / (0.05f * Mixer.Rate);
+
+        var frames = channels[0].Length;
+        var room = new float[frames];
+        Array.Fill(room, 1);
+        foreach (var channel in channels)
+            for (var i = 0; i < frames; i++)
+                if (MathF.Abs(channel[i]) * gain * room[i] > Ceiling)
+                    room[i] = Ceiling / (MathF.Abs(channel[i]) * gain);
+
+        // A loop goes on a little past its seam, so that a dip is carried across.
+        var span = frames + (loops ? Moment : 0);
+        for (var i = 1; i < span; i++)
+            room[i % frames] = MathF.Min(room[i % frames], room[(i - 1) % frames] + Recovery);
+        for (var i = span - 2; i >= 0; i--)
+            room[i % frames] = MathF.Min(room[i % frames], room[(i + 1) % frames] + Dip);
+
+        var data = new short[frames * channels.Length];
+        for (var side = 0; side < channels.Length; side++)
+            for (var i = 0; i < frames; i++)
+                data[i * channels.Length + side] = (short)(channels[side][i] * gain * room[i] * short.MaxValue);
+        return data;
+    }
+}

@@ -1,0 +1,97 @@
+using Brinco.Content.Art;
+using Brinco.Desktop.Rendering;
+using Brinco.Desktop.Sound;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brinco.Desktop.Windowing;
+
+/// <summary>Runs the game in a window, in frames of exactly 1/60 s.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const int MostFramesToCatchUp = 5;
+    private const int IconSide = 128;
+
+    private readonly Task<App> _starting;
+    private readonly Task<byte[]> _icon;
+    private readonly DrawList _drawList = new(GameFont.Instance);
+    private readonly EventWatch _events = new();
+    private App _app = null!;
+    private Controls _controls = null!;
+    private Renderer _renderer = null!;
+    private Speakers? _speakers;
+    private int _framesSinceDrawing;
+
+    /// <param name="starting">The game, which loads its first scene while the window opens.</param>
+    /// <param name="icon">See <see cref="DrawIcon"/>.</param>
+    public MainWindow(PixelSize size, Task<App> starting, Task<byte[]> icon)
+    {
+        (_starting, _icon) = (starting, icon);
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = size.Width,
+            PreferredBackBufferHeight = size.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        TargetElapsedTime = TimeSpan.FromSeconds(Clock.FrameSeconds);
+        MaxElapsedTime = MostFramesToCatchUp * TargetElapsedTime;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = "Brinco";
+    }
+
+    private Letterbox View => new(
+        PixelSize.Of(_app.Screen),
+        new PixelSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
+
+    /// <summary>Best begun early: it also warms up the SVG library for the first frame.</summary>
+    public static byte[] DrawIcon() => Sprites.Get("app/icon/rabbit").Rasterise(IconSide, IconSide);
+
+    protected override void LoadContent()
+    {
+        _renderer = new Renderer(GraphicsDevice);
+        _app = _starting.GetAwaiter().GetResult();
+        _controls = new Controls(_app);
+        _speakers = Speakers.Open(_app.Log);
+        Sdl.SetMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
+        Sdl.SetIcon(Window.Handle, _icon.GetAwaiter().GetResult(), IconSide);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        _events.Deliver(_controls, View);
+        if (_controls.IsMinimised)
+        {
+            _speakers?.Pause();
+            SuppressDraw();
+            return;
+        }
+
+        _app.Frame();
+        _speakers?.Update(_app.Audio.Commands, _app.Audio.Volume);
+        _framesSinceDrawing++;
+    }
+
+    protected override bool BeginDraw() =>
+        _framesSinceDrawing * _app.TargetFrameRate >= Clock.FramesPerSecond && base.BeginDraw();
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        _framesSinceDrawing = 0;
+        _app.Draw(_drawList);
+        _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events.Dispose();
+            _speakers?.Dispose();
+            _renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

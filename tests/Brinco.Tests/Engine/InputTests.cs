@@ -1,0 +1,79 @@
+namespace Brinco.Tests.Engine;
+
+public class InputTests
+{
+    private readonly List<string> _log = [];
+    private readonly App _app;
+
+    public InputTests() => _app = Probe.Stage(new Host(), _ =>
+    [
+        new Node("canvas")
+        {
+            new Canvas(),
+            Button("jump", Anchor.BottomRight).With(new KeyTarget(Key.Jump)).At(-100, 100),
+            Button("retry", Anchor.Center).With(new KeyTarget(Key.Enter)).At(-100, 0),
+            Button("next", Anchor.Center).With(new KeyTarget(Key.Enter, priority: 1)).At(100, 0),
+            new Node("shield") { new PointerTarget() }.Hidden(),
+        },
+    ]);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressShorterThanAFrameIsFeltByAPhysicsStep(bool byKey)
+    {
+        _app.Scene.Add(new Node("hero") { new Probe { EachStep = () => _log.Add("step") } });
+        for (var phase = 0; phase < 6; phase++)
+        {
+            _log.Clear();
+            if (byKey)
+            {
+                _app.Keys.Set(Key.Jump, true);
+                _app.Keys.Set(Key.Jump, false);
+            }
+            else
+            {
+                _app.Touches.Press(0, new Vector2(620, 100));
+                _app.Touches.Release(0, new Vector2(620, 100));
+            }
+
+            _app.Run(7);
+            Assert.Matches("^press jump(,step)+,release jump on it", string.Join(',', _log));
+        }
+    }
+
+    [Fact]
+    public void AKeyPressesItsForemostButtonOrTapsNothingWhenThatIsCovered()
+    {
+        _app.Keys.Set(Key.Enter, true);
+        _app.Keys.Set(Key.Enter, false);
+        _app.Run(4);
+        _app.Scene.Require("canvas").Child("shield").Active = true;
+        _app.Keys.Set(Key.Enter, true);
+        _app.Frame();
+
+        Assert.Equal(["press next", "release next on it"], _log);
+        Assert.True(_app.Touches.Pressed);
+    }
+
+    [Fact]
+    public void AHeldKeyBeginsAgainInTheNextSceneAndLosingFocusActsOnNothing()
+    {
+        _app.Keys.Set(Key.Jump, true);
+        _app.LoadScene("Home");
+        _app.Run(4);
+        _app.Keys.LiftAll();
+        _app.Run(4);
+
+        Assert.Equal(["press jump", "press jump", "release jump elsewhere"], _log);
+        Assert.True(_app.Touches.Current.IsEmpty);
+    }
+
+    private Node Button(string name, Vector2 anchor) => new(name)
+    {
+        new UiRect(100, 100, anchor),
+        new PointerTarget(
+            () => _log.Add($"press {name}"),
+            () => _log.Add($"release {name} {(Ui.TopmostAt(_app.Scene, _app.Touches.Pointer)?.Name == name ? "on it" : "elsewhere")}")),
+    };
+}

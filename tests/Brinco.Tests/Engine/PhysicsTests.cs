@@ -1,0 +1,137 @@
+namespace Brinco.Tests.Engine;
+
+public class PhysicsTests
+{
+    private readonly Probe _probe = new();
+    private readonly Body _body = new();
+
+    [Fact]
+    public void AKinematicBodyMeetsATrigger()
+    {
+        (_body.IsKinematic, _body.Velocity) = (true, new Vector2(5, 0));
+        Probe.Stage(Ball(0, 0), Trigger("gate", 2, 0)).Run(60);
+        Assert.Equal("enter gate, leave gate", _probe.Contacts());
+    }
+
+    [Theory]
+    [InlineData("disable")]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    public void SwitchingOffATouchedColliderEndsItsContacts(string how)
+    {
+        Node[] touched = [Solid("floor", 0, -1, 4), Trigger("mist", 0, 0)];
+        var app = Probe.Stage([Ball(0, 0.05f), .. touched]);
+        app.Run(30);
+        foreach (var node in touched)
+        {
+            node.Get<Collider>().Enabled = how != "disable";
+            node.Active = how != "hide";
+            if (how == "destroy")
+                node.Destroy();
+        }
+
+        app.Run(2);
+        Assert.Equal("enter mist, begin floor, end floor, leave mist", _probe.Contacts());
+    }
+
+    [Fact]
+    public void CollidersFollowMirroring()
+    {
+        _body.GravityScale = 0;
+        var sensor = new Node("sensor") { new CircleCollider(0.2f) { IsTrigger = true }, _probe }.At(1, 0);
+        var hero = new Node("hero") { _body, sensor };
+        var app = Probe.Stage(hero, Trigger("right", 1, 0), Trigger("left", -1, 0));
+        app.Run(2);
+        hero.LocalScale = new Vector2(-1, 1);
+        app.Run(2);
+        Assert.Equal("enter right, leave right, enter left", _probe.Contacts());
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(0, 4)]
+    [InlineData(-2, -6)]
+    public void ABodyIsCarriedByItsParentWithoutLosingTouch(float x, float y)
+    {
+        var platform = Solid("platform", 0, -1, 3);
+        var rider = Ball(0, 0.02f);
+        var app = Probe.Stage(platform, rider);
+        app.Run(30);
+        rider.SetParent(platform);
+        var seat = rider.LocalPosition;
+        platform.Add(new Probe { EachStep = () => platform.Position += new Vector2(x, y) * app.Clock.Step });
+        app.Run(120);
+
+        Assert.Equal("begin platform", _probe.Contacts());
+        Assert.True(Vector2.Distance(seat, rider.LocalPosition) < 0.01f);
+    }
+
+    [Fact]
+    public void MassOutlastsAFreezeAndAChangeOfShape()
+    {
+        (_body.Mass, _body.GravityScale) = (2, 0);
+        var app = Probe.Stage(Ball(0, 0));
+        _body.IsKinematic = true;
+        _body.AddForce(new Vector2(999, 0));
+        app.Run(6);
+        _body.IsKinematic = false;
+        _body.Node.LocalScale = new Vector2(2);
+        _body.AddForce(new Vector2(100, 0));
+        app.Run(2);
+        Assert.Equal(1, _body.Velocity.X, 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NothingTripsOnTheSeamsOfAFloor(bool isRound)
+    {
+        _body.GravityScale = 4;
+        _probe.EachStep = () => _body.Velocity = _body.Velocity with { X = 6.7f };
+        Collider shape = isRound ? new CircleCollider(0.5f) { Friction = 0 } : new BoxCollider(1, 1) { Friction = 0 };
+        var runner = new Node("runner") { _body, shape, _probe }.At(0, 0.3f);
+        var app = Probe.Stage([runner, .. Enumerable.Range(0, 40).Select(x => Solid("tile", x, -1, 1))]);
+        app.Run(30);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            app.Frame();
+            Assert.True(Vector2.Distance(new Vector2(6.7f, 0), _body.Velocity) < 0.02f, $"{_body.Velocity} at {runner.Position}");
+        }
+    }
+
+    [Fact]
+    public void ALineHitsTheNearestColliderThatIsNotIgnored()
+    {
+        var app = Probe.Stage(Solid("wall", 6, 0, 1), Trigger("coin", 4, 0), Ball(2, 0));
+        Assert.Equal("ball", app.Physics.CastLine(Vector2.Zero, new Vector2(9, 0))?.Node.Name);
+        Assert.Equal("coin", app.Physics.CastLine(Vector2.Zero, new Vector2(9, 0), _body)?.Node.Name);
+        Assert.Null(app.Physics.CastLine(Vector2.Zero, new Vector2(0, 9)));
+    }
+
+    [Fact]
+    public void ASceneRunsTheSameHoweverItWasReached()
+    {
+        Assert.Equal(Play(framesBefore: 0), Play(framesBefore: 37));
+
+        static Vector2 Play(int framesBefore)
+        {
+            App app = null!;
+            app = Probe.Stage(new Host(), _ =>
+            {
+                var body = new Body();
+                var pusher = new Probe { EachStep = () => body.AddForce(new Vector2(app.Random.Between(-30, 40), 0)) };
+                return [Solid("floor", 0, -1, 50), new Node("ball") { body, pusher, new CircleCollider(0.5f) { Bounciness = 0.8f } }.At(0, 3)];
+            });
+            app.Run(framesBefore);
+            app.LoadScene("Home");
+            app.Run(200);
+            return app.Scene.Require("ball").Position;
+        }
+    }
+
+    private static Node Solid(string name, float x, float y, float width) => new Node(name) { new BoxCollider(width, 1) }.At(x, y);
+
+    private static Node Trigger(string name, float x, float y) => new Node(name) { new BoxCollider(1, 1) { IsTrigger = true } }.At(x, y);
+
+    private Node Ball(float x, float y) => new Node("ball") { _body, new CircleCollider(0.5f), _probe }.At(x, y);
+}

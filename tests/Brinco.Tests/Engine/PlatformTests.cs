@@ -1,0 +1,64 @@
+namespace Brinco.Tests.Engine;
+
+public class PlatformTests
+{
+    private readonly List<string> _log = [];
+
+    [Fact]
+    public void PreferencesOutlastTheRun()
+    {
+        var host = new Host();
+        var first = new Preferences(host);
+        first.Set("idioma", 2);
+        first.Set("fecha", "26/12 \"17:00\"");
+        var second = new Preferences(host);
+
+        Assert.Equal((2, "26/12 \"17:00\"", 0), (second.GetInt("idioma"), second.GetText("fecha"), second.GetInt("fecha")));
+    }
+
+    [Theory]
+    [InlineData("idioma = = 2")]
+    [InlineData("\0\u0001\uffff")]
+    [InlineData("idioma = 99999999999999999999999")]
+    public void DamagedPreferencesGiveDefaultsAndALogLine(string content)
+    {
+        var host = new Host { Log = _log.Add };
+        host.Files.Write(Preferences.FileName, System.Text.Encoding.UTF8.GetBytes(content));
+
+        Assert.Equal(0, new Preferences(host).GetInt("idioma"));
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void UnwritablePreferencesStillHoldForTheRun()
+    {
+        var underAFile = Path.Combine(typeof(App).Assembly.Location, "data");
+        var preferences = new Preferences(new Host { Files = new DiskFiles(underAFile), Log = _log.Add });
+        preferences.Set("idioma", 3);
+
+        Assert.Equal(3, preferences.GetInt("idioma"));
+        Assert.Single(_log);
+    }
+
+    [Fact]
+    public void ASoundPlaysForItsLengthAtItsPitchAndStopsWithItsObject()
+    {
+        var source = new SoundSource(new Silence()) { Pitch = 2 };
+        var app = Probe.Stage(new Node("a") { source });
+        app.Clock.Scale = 0.05f;
+        source.Play();
+        app.Run(29);
+        Assert.True(source.IsPlaying);
+        app.Run(2);
+        Assert.False(source.IsPlaying);
+
+        source.Play();
+        source.Node.Destroy();
+        Assert.Equal([SoundAction.Play, SoundAction.Stop], app.Audio.Commands.Select(command => command.Action));
+    }
+
+    private sealed class Silence() : SoundClip("silence", 1)
+    {
+        public override Task<SoundSamples> Samples => throw new InvalidOperationException("Nothing is rendered without speakers.");
+    }
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Text.RegularExpressions;
+using Brinco.Desktop;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tools.Verbs;
+
+/// <summary>The parts of a command line that several verbs take.</summary>
+public static class CommonOptions
+{
+    public static Argument<string> Scene() => new("SCENE")
+    {
+        Description = "A scene's name, such as World1-2",
+        CustomParser = SceneName.Parse,
+    };
+
+    public static Option<FileInfo> Output() => new("--output", "-o")
+    {
+        Description = "The PNG file to write",
+        HelpName = "FILE",
+        Required = true,
+    };
+
+    /// <summary>A route's file, or its moves themselves.</summary>
+    public static Route ReadRoute(string fileOrMoves) =>
+        fileOrMoves.Contains(' ') && !File.Exists(fileOrMoves) ? Route.Parse(fileOrMoves) : Route.Load(fileOrMoves);
+
+    /// <summary>The whole numbers in each token, which must have the given form; each # in it stands for one.</summary>
+    public static List<int[]> Numbers(this ArgumentResult result, params string[] forms)
+    {
+        var pattern = string.Join('|', forms.Select(form => Regex.Escape(form).Replace(@"\#", "([0-9]{1,7})")));
+        var numbers = new List<int[]>();
+        foreach (var token in result.Tokens)
+        {
+            if (Regex.Match(token.Value, $"^(?:{pattern})$") is { Success: true } match)
+                numbers.Add([.. match.Groups.Values.Skip(1).Where(group => group.Success).Select(group => int.Parse(group.Value))]);
+            else
+                result.AddError($"'{token.Value}' should look like {string.Join(" or ", forms)}, with a whole number for each #.");
+        }
+
+        return numbers;
+    }
+}
