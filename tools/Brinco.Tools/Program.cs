@@ -7,7 +7,9 @@ ContentFiles.Root = SourceTree.Content;
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
+    PreviewVerb.Create(),
     ShotVerb.Create(),
+    SoundVerb.Create(),
 };
 
 try

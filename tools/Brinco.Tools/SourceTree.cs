@@ -7,6 +7,9 @@ public static class SourceTree
 
     public static string Content => Path.Combine(Root, "src", "Brinco.Content");
 
+    /// <summary>The file with the recorded play of a level.</summary>
+    public static string RouteOf(string level) => Path.Combine(Root, "tests", "Brinco.Tests", "Routes", $"{level}.route");
+
     private static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);

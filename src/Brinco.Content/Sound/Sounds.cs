@@ -11,12 +11,7 @@ public static class Sounds
     private const string Extension = ".score";
     private const string InstrumentFile = "Sound/instruments.score";
 
-    /// <summary>A rendered song takes about 10 MB. Three cover the menu, a world and its boss.</summary>
-    private const int SongsKept = 3;
-
     private static readonly ConcurrentDictionary<string, SoundClip> Clips = new();
-    private static readonly List<ScoreClip> RecentSongs = [];
-    private static readonly Lock Rendering = new();
 
     private static readonly Lazy<IReadOnlyDictionary<string, Instrument>> Instruments =
         new(() => Instrument.ParseAll(InstrumentFile, ContentFiles.Read(InstrumentFile)));
@@ -34,31 +29,12 @@ public static class Sounds
 
     private sealed class ScoreClip(string name, Score score) : SoundClip(name, (float)score.Length)
     {
-        private Task<SoundSamples>? samples;
+        private Task<SoundSamples>? _effect;
 
-        public override Task<SoundSamples> Samples
-        {
-            get
-            {
-                lock (Rendering)
-                {
-                    if (score.IsSong)
-                        MarkRecent();
-                    return samples ??= Task.Run(Render);
-                }
-            }
-        }
+        /// <summary>A song takes about 10 MB, so it is not kept here: whoever plays it holds it meanwhile.</summary>
+        public override Task<SoundSamples> Samples =>
+            score.IsSong ? Render() : LazyInitializer.EnsureInitialized(ref _effect, Render);
 
-        private SoundSamples Render() => Mixer.Render(score);
-
-        private void MarkRecent()
-        {
-            RecentSongs.Remove(this);
-            RecentSongs.Add(this);
-            if (RecentSongs.Count <= SongsKept)
-                return;
-            RecentSongs[0].samples = null;
-            RecentSongs.RemoveAt(0);
-        }
+        private Task<SoundSamples> Render() => Task.Run(() => Mixer.Render(score));
     }
 }

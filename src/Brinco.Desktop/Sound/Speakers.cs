@@ -1,3 +1,4 @@
+using Brinco.Desktop.Platform;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Brinco.Desktop.Sound;
@@ -5,11 +6,10 @@ namespace Brinco.Desktop.Sound;
 /// <summary>Carries out the engine's sound commands on the sound device.</summary>
 internal sealed class Speakers : IDisposable
 {
-    private const int MostVoices = 64;
+    private const int MostEffects = 64;
 
-    private readonly SoundBank _bank = new();
     private readonly Dictionary<int, Voice> _voices = [];
-    private readonly HashSet<SoundClip> _clipsInUse = [];
+    private readonly byte[] _chunk = new byte[32 * 1024];
 
     private Speakers()
     {
@@ -20,6 +20,7 @@ internal sealed class Speakers : IDisposable
     {
         try
         {
+            using var quiet = new QuietProbe();
             SoundEffect.Initialize();
             return new Speakers();
         }
@@ -30,24 +31,18 @@ internal sealed class Speakers : IDisposable
         }
     }
 
-    /// <summary>Called after each of the game's frames, with the commands that it gave.</summary>
-    public void Update(IReadOnlyList<SoundCommand> commands, float listenerVolume)
+    /// <summary>Called after each of the game's frames.</summary>
+    public void Update(Listener listener)
     {
-        SoundEffect.MasterVolume = Math.Clamp(listenerVolume, 0, 1);
-        for (var i = 0; i < commands.Count; i++)
-            Obey(commands[i]);
+        for (var i = 0; i < listener.Commands.Count; i++)
+            Obey(listener.Commands[i]);
 
-        _clipsInUse.Clear();
         foreach (var (number, voice) in _voices)
         {
-            voice.Update(_bank);
+            voice.Update(listener.Volume, _chunk);
             if (voice.IsOver)
                 Silence(number);
-            else
-                _clipsInUse.Add(voice.Clip);
         }
-
-        _bank.FreeSongsExcept(_clipsInUse);
     }
 
     /// <summary>Holds all sound until the next <see cref="Update"/>.</summary>
@@ -59,22 +54,22 @@ internal sealed class Speakers : IDisposable
 
     public void Dispose()
     {
-        foreach (var number in _voices.Keys)
-            Silence(number);
-        _bank.Dispose();
+        foreach (var voice in _voices.Values)
+            voice.Dispose();
     }
 
     private void Obey(SoundCommand command)
     {
         if (command.Action == SoundAction.Adjust)
         {
-            _voices.GetValueOrDefault(command.Voice)?.Adjust(command.Volume, command.Pitch);
+            if (_voices.TryGetValue(command.Voice, out var voice))
+                (voice.Volume, voice.Pitch) = (command.Volume, command.Pitch);
             return;
         }
 
         Silence(command.Voice);
-        if (command.Action == SoundAction.Play && new Voice(command) is var voice && (_voices.Count < MostVoices || voice.IsMusic))
-            _voices[command.Voice] = voice;
+        if (command.Action == SoundAction.Play && (command.Loop || _voices.Count < MostEffects))
+            _voices[command.Voice] = new Voice(command);
     }
 
     private void Silence(int number)

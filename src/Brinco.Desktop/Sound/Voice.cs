@@ -2,60 +2,58 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Brinco.Desktop.Sound;
 
-/// <summary>One playing of a clip, which begins as soon as the clip is ready.</summary>
+/// <summary>One playing of a clip. It begins once the clip is rendered, and hands the device a little at a time.</summary>
 internal sealed class Voice(SoundCommand play) : IDisposable
 {
-    /// <summary>In frames. An effect that takes longer to get ready is dropped: it would no longer fit the picture.</summary>
+    /// <summary>In frames. An effect that takes longer to render is dropped: it would no longer fit the picture.</summary>
     private const int Patience = 15;
 
-    private SoundEffectInstance? _playing;
-    private float _volume = play.Volume;
-    private float _pitch = play.Pitch;
+    /// <summary>About a second of a song, to play on through a slow frame.</summary>
+    private const int ChunksAhead = 6;
+
+    private readonly Task<SoundSamples> _samples = play.Clip.Samples;
+    private DynamicSoundEffectInstance? _output;
+    private SampleReader? _reader;
     private int _framesWaited;
 
-    public SoundClip Clip => play.Clip;
+    public float Volume { get; set; } = play.Volume;
 
-    public bool IsMusic => play.Loop || Clip.Length > SoundBank.LongClip;
+    public float Pitch { get; set; } = play.Pitch;
 
-    public bool IsOver => _playing == null ? _framesWaited > Patience && !IsMusic : _playing.State == SoundState.Stopped;
+    public bool IsOver => _output == null ? _framesWaited > Patience && !play.Loop : _output.PendingBufferCount == 0;
 
-    public void Adjust(float newVolume, float newPitch)
+    /// <param name="chunk">Scratch space.</param>
+    public void Update(float listenerVolume, byte[] chunk)
     {
-        (_volume, _pitch) = (newVolume, newPitch);
-        if (_playing == null)
+        if (!_samples.IsCompleted)
+        {
+            _framesWaited++;
             return;
+        }
 
-        _playing.Volume = Math.Clamp(_volume, 0, 1);
-        _playing.Pitch = MathF.Log2(Math.Clamp(_pitch, 1 / 8f, 8));
-    }
+        var samples = _samples.GetAwaiter().GetResult();
+        _reader ??= new SampleReader(samples.Data, play.Loop);
+        _output ??= new DynamicSoundEffectInstance(samples.Rate, (AudioChannels)samples.Channels);
+        _output.Volume = Math.Clamp(Volume * listenerVolume, 0, 1);
+        _output.Pitch = MathF.Log2(Math.Clamp(Pitch, 1 / 8f, 8));
+        while (_output.PendingBufferCount < ChunksAhead && _reader.Read(chunk) is > 0 and var length)
+            _output.SubmitBuffer(chunk, 0, length);
 
-    /// <summary>Called once a frame. Starts the clip if it has become ready, and goes on after a pause.</summary>
-    public void Update(SoundBank bank)
-    {
-        if (_playing is { State: SoundState.Paused })
-            _playing.Resume();
-        if (_playing != null)
-            return;
-
-        _framesWaited++;
-        if (bank.Get(Clip) is not { } effect)
-            return;
-
-        _playing = effect.CreateInstance();
-        _playing.IsLooped = play.Loop;
-        Adjust(_volume, _pitch);
-        _playing.Play();
+        if (_output.State == SoundState.Paused)
+            _output.Resume();
+        else if (_output.State == SoundState.Stopped)
+            _output.Play();
     }
 
     public void Pause()
     {
-        if (_playing is { State: SoundState.Playing })
-            _playing.Pause();
+        if (_output is { State: SoundState.Playing })
+            _output.Pause();
     }
 
     public void Dispose()
     {
-        _playing?.Stop();
-        _playing?.Dispose();
+        _output?.Stop();
+        _output?.Dispose();
     }
 }

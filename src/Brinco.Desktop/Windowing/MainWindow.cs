@@ -69,7 +69,7 @@ internal sealed class MainWindow : Xna.Game
         }
 
         _app.Frame();
-        _speakers?.Update(_app.Audio.Commands, _app.Audio.Volume);
+        _speakers?.Update(_app.Audio);
         _framesSinceDrawing++;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brinco.Desktop.Platform;
 
 namespace Brinco.Desktop.Windowing;
 
@@ -20,6 +21,8 @@ public static unsafe partial class Sdl
     /// <summary>The part of the main display that a window may cover, or null if there is no display.</summary>
     public static PixelSize? OpenDisplay()
     {
+        using var quiet = new QuietProbe();
+
         // Without a display SDL does not fail, but falls back on a driver that shows nothing.
         if (SDL_Init(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             return null;

@@ -60,6 +60,8 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
     /// <summary>The nearest such component on this object or above it.</summary>
     public T? GetAbove<T>() where T : class => GetOrNull<T>() ?? Parent?.GetAbove<T>();
 
+    public IEnumerable<T> GetAll<T>() => _components.OfType<T>();
+
     public void Add(Component component)
     {
         component.AttachTo(this);

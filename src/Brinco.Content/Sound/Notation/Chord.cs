@@ -37,7 +37,7 @@ internal sealed record Chord(int Root, int[] Tones)
         };
     }
 
-    /// <summary>Every tone, folded into the octave from a pitch up, so that voices move little between chords.</summary>
+    /// <summary>Every tone, folded into the octave from a pitch up, so that voices move little.</summary>
     public int[] Voicing(int lowest) => [.. Tones.Select(tone => Fold(Root + tone, lowest))];
 
     /// <summary>One tone, counted from the first root at or above a pitch. A triad's 7 is its octave.</summary>

@@ -13,13 +13,13 @@ internal sealed class NoteWriter(Track track, Meter meter, int step)
 {
     private const float SoftHit = 0.45f;
 
-    private int length = 1;
-    private int sounding;
-    private int barStart;
+    private int _length = 1;
+    private int _sounding;
+    private int _barStart;
 
     public void Write(Bar bar, Chord[] chords)
     {
-        barStart = step;
+        _barStart = step;
         foreach (var word in bar.Words)
         {
             if (word.AsSpan().ContainsAnyExcept("xo."))
@@ -27,15 +27,15 @@ internal sealed class NoteWriter(Track track, Meter meter, int step)
             else
                 WriteHits(word);
         }
-        if (meter.Bar > 0 && step - barStart != meter.Bar)
-            throw bar.Line.Error($"bar '{string.Join(' ', bar.Words)}' has {step - barStart} steps, not {meter.Bar}");
+        if (meter.Bar > 0 && step - _barStart != meter.Bar)
+            throw bar.Line.Error($"bar '{string.Join(' ', bar.Words)}' has {step - _barStart} steps, not {meter.Bar}");
     }
 
     private void WriteHits(string hits)
     {
         foreach (var hit in hits)
         {
-            sounding = 0;
+            _sounding = 0;
             if (hit != '.')
                 Add(track.Instrument.Note, track.Instrument.Note, 1, hit == 'x' ? 1 : SoftHit);
             step++;
@@ -45,7 +45,7 @@ internal sealed class NoteWriter(Track track, Meter meter, int step)
     private void WriteNote(ScoreLine line, string word, Chord[] chords)
     {
         if (word.Split(':') is [var name, var steps])
-            (word, length) = (name, line.Count(steps));
+            (word, _length) = (name, line.Count(steps));
 
         if (word == "-")
         {
@@ -53,12 +53,12 @@ internal sealed class NoteWriter(Track track, Meter meter, int step)
         }
         else
         {
-            sounding = 0;
+            _sounding = 0;
             var notes = Pitches(line, word, chords);
             foreach (var (from, to) in notes)
-                Add(from, to, length, 1 / MathF.Sqrt(notes.Length));
+                Add(from, to, _length, 1 / MathF.Sqrt(notes.Length));
         }
-        step += length;
+        step += _length;
     }
 
     private (int From, int To)[] Pitches(ScoreLine line, string word, Chord[] chords) => word switch
@@ -74,21 +74,21 @@ internal sealed class NoteWriter(Track track, Meter meter, int step)
 
     /// <summary>The chords of a bar share it evenly.</summary>
     private Chord Current(ScoreLine line, Chord[] chords) => chords.Length > 0 && meter.Bar > 0
-        ? chords[(step - barStart) % meter.Bar * chords.Length / meter.Bar]
+        ? chords[(step - _barStart) % meter.Bar * chords.Length / meter.Bar]
         : throw line.Error("chord tones need a 'chords' line and a 'bar' line");
 
     private void Add(int from, int to, int steps, float strength)
     {
         track.Notes.Add(new Note(meter.Time(step), Seconds(steps), from, to, strength));
-        sounding++;
+        _sounding++;
     }
 
     private void Tie(ScoreLine line)
     {
-        if (sounding == 0)
+        if (_sounding == 0)
             throw line.Error("'-' has no note to hold");
-        for (var i = track.Notes.Count - sounding; i < track.Notes.Count; i++)
-            track.Notes[i] = track.Notes[i] with { Length = track.Notes[i].Length + Seconds(length) };
+        for (var i = track.Notes.Count - _sounding; i < track.Notes.Count; i++)
+            track.Notes[i] = track.Notes[i] with { Length = track.Notes[i].Length + Seconds(_length) };
     }
 
     private float Seconds(int steps) => (float)(meter.Time(step + steps) - meter.Time(step));

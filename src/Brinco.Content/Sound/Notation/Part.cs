@@ -3,7 +3,7 @@ namespace Brinco.Content.Sound.Notation;
 /// <summary>A section of a song, or the whole of an effect: the bars of each track, by the track's name.</summary>
 internal sealed class Part : Dictionary<string, List<Bar>>
 {
-    private readonly HashSet<string> written = [];
+    private readonly HashSet<string> _written = [];
 
     /// <summary>A part that plays as this one does, except for the tracks that it goes on to write itself.</summary>
     public Part Variation()
@@ -16,7 +16,7 @@ internal sealed class Part : Dictionary<string, List<Bar>>
 
     public void Append(string track, ScoreLine line)
     {
-        if (written.Add(track))
+        if (_written.Add(track))
             this[track] = [];
         this[track].AddRange(line.Bars().Select(words => new Bar(line, words)));
     }

@@ -10,14 +10,14 @@ public sealed class ScoreParser
     /// <summary>The seconds that an effect is given for its reverberation to fade.</summary>
     private const double RoomTail = 0.6;
 
-    private readonly Dictionary<string, Track> tracks = [];
-    private readonly Dictionary<string, Part> parts = [];
-    private Part part = [];
-    private Meter meter = new(Step: 0.05, Bar: 0, Swing: 0);
-    private ScoreLine? form;
-    private float volume = 1;
-    private float? level;
-    private float echoSteps = 3;
+    private readonly Dictionary<string, Track> _tracks = [];
+    private readonly Dictionary<string, Part> _parts = [];
+    private Part _part = [];
+    private Meter _meter = new(Step: 0.05, Bar: 0, Swing: 0);
+    private ScoreLine? _form;
+    private float _volume = 1;
+    private float? _level;
+    private float _echoSteps = 3;
 
     public static Score Parse(string file, string text, IReadOnlyDictionary<string, Instrument> instruments)
     {
@@ -26,15 +26,15 @@ public sealed class ScoreParser
             parser.Read(line, instruments);
 
         var songLength = parser.WriteNotes();
-        Track[] sounding = [.. parser.tracks.Values.Where(track => track.Notes.Count > 0)];
+        Track[] sounding = [.. parser._tracks.Values.Where(track => track.Notes.Count > 0)];
         if (sounding.Length == 0)
             throw new ContentException($"{file}: no notes are played");
 
-        var isSong = parser.form is not null;
-        var echoDelay = parser.echoSteps * parser.meter.Step;
+        var isSong = parser._form is not null;
+        var echoDelay = parser._echoSteps * parser._meter.Step;
         var length = isSong ? songLength : sounding.Max(track => End(track, echoDelay));
-        var level = parser.level ?? (isSong ? SongLevel : EffectLevel);
-        return new Score(sounding, isSong, length, echoDelay, parser.volume, level);
+        var level = parser._level ?? (isSong ? SongLevel : EffectLevel);
+        return new Score(sounding, isSong, length, echoDelay, parser._volume, level);
     }
 
     private static double End(Track track, double echoDelay) =>
@@ -46,31 +46,31 @@ public sealed class ScoreParser
         switch (line.Keyword)
         {
             case "step":
-                meter = meter with { Step = line.Positive(line.Word(0)) };
+                _meter = _meter with { Step = line.Positive(line.Word(0)) };
                 break;
             case "tempo":
-                meter = meter with { Step = 60.0 / line.Positive(line.Word(0)) / line.Count(line.Word(1)) };
+                _meter = _meter with { Step = 60.0 / line.Positive(line.Word(0)) / line.Count(line.Word(1)) };
                 break;
             case "bar":
-                meter = meter with { Bar = line.Count(line.Word(0)) };
+                _meter = _meter with { Bar = line.Count(line.Word(0)) };
                 break;
             case "swing":
-                meter = meter with { Swing = line.Value(line.Word(0)) };
+                _meter = _meter with { Swing = line.Value(line.Word(0)) };
                 break;
             case "echo":
-                echoSteps = line.Positive(line.Word(0));
+                _echoSteps = line.Positive(line.Word(0));
                 break;
             case "volume":
-                volume = line.Positive(line.Word(0));
+                _volume = line.Positive(line.Word(0));
                 break;
             case "level":
-                level = line.Value(line.Word(0));
+                _level = line.Value(line.Word(0));
                 break;
             case "play":
-                form = line;
+                _form = line;
                 break;
             case "track":
-                if (!tracks.TryAdd(line.Word(0), new Track(Instrument.Parse(line, instruments), [])))
+                if (!_tracks.TryAdd(line.Word(0), new Track(Instrument.Parse(line, instruments), [])))
                     throw line.Error($"track '{line.Word(0)}' is defined twice");
                 break;
             case "part":
@@ -84,13 +84,13 @@ public sealed class ScoreParser
 
     private void BeginPart(ScoreLine line)
     {
-        part = line.Words switch
+        _part = line.Words switch
         {
             [_] => [],
             [_, "from", var name] => FindPart(line, name).Variation(),
             _ => throw line.Error("expected 'part NAME' or 'part NAME from OTHER'"),
         };
-        if (!parts.TryAdd(line.Word(0), part))
+        if (!_parts.TryAdd(line.Word(0), _part))
             throw line.Error($"part '{line.Word(0)}' is defined twice");
     }
 
@@ -98,23 +98,23 @@ public sealed class ScoreParser
     {
         foreach (var name in line.Keyword.Split(','))
         {
-            if (name != Chords && !tracks.ContainsKey(name))
+            if (name != Chords && !_tracks.ContainsKey(name))
                 throw line.Error($"no track or keyword '{name}'");
-            part.Append(name, line);
+            _part.Append(name, line);
         }
     }
 
     private Part FindPart(ScoreLine line, string name) =>
-        parts.GetValueOrDefault(name) ?? throw line.Error($"no part '{name}'");
+        _parts.GetValueOrDefault(name) ?? throw line.Error($"no part '{name}'");
 
     /// <summary>Gives the tracks their notes, and returns the seconds that the parts' bars take.</summary>
     private double WriteNotes()
     {
-        if (form is not null && meter.Bar == 0)
-            throw form.Error("a song needs a 'bar' line");
+        if (_form is not null && _meter.Bar == 0)
+            throw _form.Error("a song needs a 'bar' line");
 
         var step = 0;
-        foreach (var played in form?.Words.Select(name => FindPart(form, name)) ?? [part])
+        foreach (var played in _form?.Words.Select(name => FindPart(_form, name)) ?? [_part])
         {
             var barCount = played.Values.Select(bars => bars.Count).DefaultIfEmpty().Max();
             var chords = played.GetValueOrDefault(Chords, []).ConvertAll(
@@ -125,12 +125,12 @@ public sealed class ScoreParser
                     throw bars[^1].Line.Error($"the {bars.Count} bars of '{name}' do not fill a part of {barCount}");
                 if (name == Chords)
                     continue;
-                var writer = new NoteWriter(tracks[name], meter, step);
+                var writer = new NoteWriter(_tracks[name], _meter, step);
                 for (var i = 0; i < barCount; i++)
                     writer.Write(bars[i % bars.Count], chords.Count > 0 ? chords[i % chords.Count] : []);
             }
-            step += barCount * meter.Bar;
+            step += barCount * _meter.Bar;
         }
-        return step * meter.Step;
+        return step * _meter.Step;
     }
 }

@@ -10,18 +10,18 @@ public sealed class Mixer
 
     private const float EchoFade = 0.45f;
 
-    private readonly Score score;
-    private readonly float[][] channels;
-    private readonly float[] toEcho;
-    private readonly float[] toRoom;
+    private readonly Score _score;
+    private readonly float[][] _channels;
+    private readonly float[] _toEcho;
+    private readonly float[] _toRoom;
 
     private Mixer(Score score)
     {
-        this.score = score;
+        _score = score;
         var frames = Frames(score.Length);
-        channels = score.IsSong ? [new float[frames], new float[frames]] : [new float[frames]];
-        toEcho = new float[frames];
-        toRoom = new float[frames];
+        _channels = score.IsSong ? [new float[frames], new float[frames]] : [new float[frames]];
+        _toEcho = new float[frames];
+        _toRoom = new float[frames];
     }
 
     public static SoundSamples Render(Score score)
@@ -30,7 +30,7 @@ public sealed class Mixer
         foreach (var track in score.Tracks)
             mixer.Play(track);
         mixer.AddEchoes();
-        Reverb.Add(mixer.toRoom, mixer.channels, score.IsSong);
+        Reverb.Add(mixer._toRoom, mixer._channels, score.IsSong);
         return mixer.Finish();
     }
 
@@ -48,10 +48,10 @@ public sealed class Mixer
             {
                 var start = Frames(note.Start);
                 var gain = note.Strength * Loudness.FromDecibels(instrument.Gain);
-                Add(samples, channels[0], start, gain * (1 - instrument.Pan) / 2);
-                Add(samples, channels[^1], start, gain * (1 + instrument.Pan) / 2);
-                Add(samples, toEcho, start, gain * instrument.Echo / 2);
-                Add(samples, toRoom, start, gain * instrument.Room / 2);
+                Add(samples, _channels[0], start, gain * (1 - instrument.Pan) / 2);
+                Add(samples, _channels[^1], start, gain * (1 + instrument.Pan) / 2);
+                Add(samples, _toEcho, start, gain * instrument.Echo / 2);
+                Add(samples, _toRoom, start, gain * instrument.Room / 2);
             }
         }
     }
@@ -60,13 +60,13 @@ public sealed class Mixer
     private void AddEchoes()
     {
         for (var i = 0; i < Score.Echoes; i++)
-            Add(toEcho, channels[i % channels.Length], Frames((i + 1) * score.EchoDelay), MathF.Pow(EchoFade, i));
+            Add(_toEcho, _channels[i % _channels.Length], Frames((i + 1) * _score.EchoDelay), MathF.Pow(EchoFade, i));
     }
 
     /// <summary>What passes the end of a song wraps round to its start.</summary>
     private void Add(ReadOnlySpan<float> samples, float[] target, int start, float gain)
     {
-        if (gain == 0 || (start >= target.Length && !score.IsSong))
+        if (gain == 0 || (start >= target.Length && !_score.IsSong))
             return;
         start %= target.Length;
         var fitting = Math.Min(samples.Length, target.Length - start);
@@ -87,11 +87,11 @@ public sealed class Mixer
 
     private SoundSamples Finish()
     {
-        if (!score.IsSong)
-            FadeOut(channels[0]);
-        var measured = score.IsSong ? Loudness.Average(channels) : Loudness.LoudestMoment(channels[0]);
-        var gain = Loudness.FromDecibels(score.Level) / score.Volume / measured;
-        return new SoundSamples(Loudness.Limit(channels, gain, score.IsSong), Rate, channels.Length);
+        if (!_score.IsSong)
+            FadeOut(_channels[0]);
+        var measured = _score.IsSong ? Loudness.Average(_channels) : Loudness.LoudestMoment(_channels[0]);
+        var gain = Loudness.FromDecibels(_score.Level) / _score.Volume / measured;
+        return new SoundSamples(Loudness.Limit(_channels, gain, _score.IsSong), Rate, _channels.Length);
     }
 
     /// <summary>The last tenth of an effect fades, so that a cut reverberation does not click.</summary>

@@ -1,0 +1,46 @@
+using Brinco.Content.Sound;
+
+namespace Brinco.Tests.Content.Sound;
+
+public class SoundsTests
+{
+    public static TheoryData<string> Effects => [.. Sounds.Names.Where(name => name.StartsWith("effects/"))];
+
+    /// <summary>With the volumes at which the music player plays them.</summary>
+    public static TheoryData<string, double> Songs => new()
+    {
+        { "menu", 0.11 }, { "world2", 0.15 }, { "world3", 0.3 }, { "world4", 0.2 }, { "world5", 0.15 },
+        { "world6", 0.11 }, { "boss1", 0.1 }, { "boss2", 0.075 }, { "boss3", 0.11 }, { "hero", 0.11 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public async Task AnEffectIsHeardAndEndsWithoutAClick(string name)
+    {
+        var samples = await RenderUnclipped(Sounds.Get(name));
+
+        Assert.InRange(samples.Max(Math.Abs), 0.02, 1);
+        Assert.InRange(samples[^8..].Max(Math.Abs), 0, 0.002);
+    }
+
+    [Theory]
+    [MemberData(nameof(Songs))]
+    public async Task ASongIsLongAndAsLoudAsTheOthers(string name, double volume)
+    {
+        var clip = Sounds.Get($"songs/{name}");
+        var samples = await RenderUnclipped(clip);
+
+        Assert.InRange(clip.Length, 30, 120);
+        Assert.InRange(10 * Math.Log10(samples.Average(sample => Math.Pow(sample * volume, 2))), -37.5, -34.5);
+    }
+
+    private static async Task<double[]> RenderUnclipped(SoundClip clip)
+    {
+        var (data, rate, channels) = await clip.Samples;
+        var samples = Array.ConvertAll(data, sample => sample / 32768.0);
+
+        Assert.Equal(clip.Length, (double)data.Length / channels / rate, tolerance: 0.001);
+        Assert.InRange(samples.Max(Math.Abs), 0, 0.96);
+        return samples;
+    }
+}
