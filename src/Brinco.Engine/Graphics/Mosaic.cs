@@ -12,11 +12,11 @@ public sealed class Mosaic(IReadOnlyList<Mosaic.Piece> pieces) : Drawable
         {
             var piece = pieces[i];
             if (seen.Overlaps(piece.Area))
-                list.Add(piece.Sprite, piece.Area, piece.Source, place.ToScreen, tint);
+                list.Add(piece.Sprite, piece.Area, piece.Source, place.ToScreen, tint * piece.Tint);
         }
     }
 
     /// <param name="Area">In the object's space.</param>
-    /// <param name="Source">As shares of the sprite's size from its lower left corner.</param>
-    public readonly record struct Piece(Sprite Sprite, Rect Area, Rect Source);
+    /// <param name="Source">As shares of the sprite's size from its lower left corner. Swapped ends mirror it.</param>
+    public readonly record struct Piece(Sprite Sprite, Rect Area, Rect Source, Color Tint);
 }

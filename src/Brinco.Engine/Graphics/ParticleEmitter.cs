@@ -23,6 +23,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     /// <summary>From <see cref="Play"/> until it is stopped, or has run out and its last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Plays every emitter of an object, for an effect that mixes styles.</summary>
+    public static void PlayAll(Node node)
+    {
+        foreach (var component in node.Components)
+            (component as ParticleEmitter)?.Play();
+    }
+
     public void Play()
     {
         if (!IsRunning)

@@ -43,13 +43,6 @@ public sealed class GameControl : Component
     /// <summary>Runs the level's start again, after a wait in real seconds.</summary>
     public void RenaudarNivel(float valor) => Run(StartLevel(valor));
 
-    /// <summary>Loads a scene from a screen that is already dark, so that the scene fades in.</summary>
-    internal static void LoadCovered(App app, string scene)
-    {
-        ScreenCovered.Value = true;
-        app.LoadScene(scene);
-    }
-
     protected override void OnCreate()
     {
         if (ScreenCovered.Value)
@@ -74,6 +67,7 @@ public sealed class GameControl : Component
     {
         anim.Set(FadeFlag, true);
         yield return Wait.Until(() => black.Alpha == 1);
-        LoadCovered(App, levelName);
+        ScreenCovered.Value = true;
+        App.LoadScene(levelName);
     }
 }

@@ -49,7 +49,7 @@ public static class ShotVerb
         command.SetAction(result =>
         {
             var screen = result.GetValue(size) ?? PixelSize.Default;
-            if (result.GetValue(crop) is { } part && (part.Size.X * part.Size.Y == 0 || !new Rect(default, screen.Vector).Contains(part.Max)))
+            if (result.GetValue(crop) is { } part && !IsPartOf(part, screen))
             {
                 Console.Error.WriteLine($"--crop must be a part of the picture, which is {screen}.");
                 return 1;
@@ -65,8 +65,11 @@ public static class ShotVerb
         return command;
     }
 
+    private static bool IsPartOf(Rect part, PixelSize screen) =>
+        part.Size is { X: > 0, Y: > 0 } && part.Max.X <= screen.Width && part.Max.Y <= screen.Height;
+
     private static int[] ParseFrames(ArgumentResult result) =>
-        [.. result.Numbers("#", "#..#/#").SelectMany(n => n is [var first, var last, var step] ? Range(first, last, step) : n)];
+        [.. result.Numbers("#", "#..#/#").SelectMany(n => n.Length == 1 ? n : Range(n[0], n[1], n[2]))];
 
     private static IEnumerable<int> Range(int first, int last, int step) =>
         Enumerable.Sequence(Math.Min(first, last), Math.Max(first, last), Math.Max(step, 1));

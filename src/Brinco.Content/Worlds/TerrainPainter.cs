@@ -1,0 +1,165 @@
+namespace Brinco.Content.Worlds;
+
+/// <summary>Works out the pieces of terrain from each cell's neighbours. Good for one painting.</summary>
+/// <param name="covered">Whether secret areas are painted as the terrain that they pass for.</param>
+internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool covered)
+{
+    private const int RowsPerStratum = 2;
+    private const float BuriedShare = 0.16f;
+
+    private static readonly Vector2[] Quarters = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
+    private static readonly Color MortarShade = new(0.52f, 0.48f, 0.58f);
+    private static readonly Color HollowShade = new(0.6f, 0.58f, 0.68f);
+
+    private readonly TerrainKit _kit = new(look);
+
+    // The coats, from the back. Each is finished before the next, since pieces reach into their neighbours' cells.
+    private readonly List<Mosaic.Piece> _fills = [], _textures = [], _edges = [], _caps = [];
+
+    /// <summary>Paints in blocks of two by two cells, laid like bricks, so a little more than the area.</summary>
+    public Mosaic.Piece[] Paint(Rect area)
+    {
+        var (left, bottom, right, top) = grid.CellsIn(area);
+        for (var row = bottom & ~1; row <= top; row += 2)
+        {
+            var shift = (row >> 1) & 1;
+            for (var column = ((left - shift) & ~1) + shift; column <= right; column += 2)
+                PaintBlock(column, row);
+        }
+
+        return [.. _fills, .. _textures, .. _edges, .. _caps];
+    }
+
+    private Material At(int column, int row) => covered ? grid.Apparent(column, row) : grid[column, row];
+
+    private bool IsOpen(int column, int row) => At(column, row) == Material.Air;
+
+    private void PaintBlock(int column, int row)
+    {
+        var isWhole = true;
+        for (var i = 0; i < 4; i++)
+            isWhole &= At(column + i % 2, row + i / 2) == Material.Ground;
+        for (var i = 0; i < 4; i++)
+            PaintCell(column + i % 2, row + i / 2, needsGrain: !isWhole);
+        if (!isWhole)
+            return;
+
+        var dice = Terrain.DiceOf(column, row);
+        var stratum = StratumOf(column, row + 1);
+        var isBuried = !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) && dice.Chance(BuriedShare);
+        var center = grid.CenterOf(column, row) + new Vector2(0.5f);
+        var flip = new Vector2(_kit.Rim is not null && !isBuried && dice.Chance(0.5f) ? -1 : 1, 1);
+        _textures.Add(Pieces.At(dice.Pick(isBuried ? _kit.Buried : _kit.Grains), center, flip, Dimming(stratum)));
+    }
+
+    private void PaintCell(int column, int row, bool needsGrain)
+    {
+        if (grid.Apparent(column, row) == Material.Air)
+            return;
+        var center = grid.CenterOf(column, row);
+        var dice = Terrain.DiceOf(column, row);
+        switch (At(column, row))
+        {
+            case Material.Air:
+                _fills.Add(Pieces.Flat(Rect.Around(center, Vector2.One), look.Strata[^1] * HollowShade));
+                return;
+            case Material.Grip:
+                Fill(column, row, look.Wall * MortarShade);
+                _textures.Add(Pieces.At(TerrainKit.Bricks[(column + row) & 1], center, tint: look.Wall));
+                break;
+            default:
+                var stratum = StratumOf(column, row);
+                Fill(column, row, look.Strata[stratum]);
+                JoinStrata(column, row, stratum, dice);
+                if (needsGrain && (_kit.Rim is null || dice.Chance(0.4f)))
+                    _textures.Add(Pieces.At(_kit.SmallGrain, center, tint: Dimming(stratum)));
+                break;
+        }
+
+        Outline(column, row);
+        Trim(column, row, -1, dice);
+        Trim(column, row, 1, dice);
+    }
+
+    private void Fill(int column, int row, Color color)
+    {
+        var center = grid.CenterOf(column, row);
+        if (!(IsOpen(column - 1, row) || IsOpen(column + 1, row)) || !(IsOpen(column, row - 1) || IsOpen(column, row + 1)))
+        {
+            _fills.Add(Pieces.Flat(Rect.Around(center, Vector2.One), color));
+            return;
+        }
+
+        foreach (var quarter in Quarters)
+        {
+            var middle = center + quarter / 4;
+            _fills.Add(IsOpen(column + (int)quarter.X, row) && IsOpen(column, row + (int)quarter.Y)
+                ? Pieces.At(TerrainKit.Corner, middle, -quarter, color)
+                : Pieces.Flat(Rect.Around(middle, new Vector2(0.5f)), color));
+        }
+    }
+
+    /// <summary>Lets the shallower strata above and beside a cell bulge into it.</summary>
+    private void JoinStrata(int column, int row, int stratum, RandomStream dice)
+    {
+        if (stratum == 0 || _kit.Rim is not { } rim)
+            return;
+        Bulge(rim.Top, 0, 1, new Vector2(dice.Chance(0.5f) ? -1 : 1, 1));
+        Bulge(rim.Side, -1, 0, Vector2.One);
+        Bulge(rim.Side, 1, 0, -Vector2.One);
+
+        void Bulge(Sprite sprite, int x, int y, Vector2 flip)
+        {
+            if (At(column + x, row + y) == Material.Ground && StratumOf(column + x, row + y) is var other && other < stratum)
+                _textures.Add(Pieces.At(sprite, grid.CenterOf(column, row) + new Vector2(x, y) / 2, flip, look.Strata[other]));
+        }
+    }
+
+    private void Outline(int column, int row)
+    {
+        foreach (var quarter in Quarters)
+        {
+            var (beside, over) = (column + (int)quarter.X, row + (int)quarter.Y);
+            var edge = (IsOpen(beside, row), IsOpen(column, over)) switch
+            {
+                (true, true) => TerrainKit.Outer,
+                (true, false) => TerrainKit.Side,
+                (false, true) => TerrainKit.Under,
+                _ => IsOpen(beside, over) ? TerrainKit.Inner : null,
+            };
+            if (edge is not null)
+                _edges.Add(Pieces.At(edge, grid.CenterOf(column, row) + quarter / 4, -quarter));
+        }
+    }
+
+    /// <summary>The grip pad and the cap of one half of a cell.</summary>
+    /// <param name="side">-1 for the left half and 1 for the right.</param>
+    private void Trim(int column, int row, int side, RandomStream dice)
+    {
+        var (center, flip) = (grid.CenterOf(column, row), new Vector2(-side, 1));
+        var isOpen = IsOpen(column + side, row);
+        if (isOpen && At(column, row) == Material.Grip)
+            _caps.Add(Pieces.At(TerrainKit.Grip, center + new Vector2(side / 2f, 0), flip));
+        if (IsOpen(column, row + 1))
+            _caps.Add(Pieces.At(isOpen ? _kit.CapEnd : dice.Pick(_kit.Caps), center + new Vector2(0, 0.5f), flip));
+    }
+
+    /// <summary>By the depth of the cell or a shallower one beside it, so that a pillar casts no streak below it.</summary>
+    private int StratumOf(int column, int row)
+    {
+        var depth = (look.Strata.Length - 1) * RowsPerStratum;
+        for (var x = column - 1; x <= column + 1; x++)
+        {
+            if (grid.Apparent(x, row) != Material.Ground)
+                continue;
+            var above = 0;
+            while (above < depth && grid.Apparent(x, row + above + 1) == Material.Ground)
+                above++;
+            depth = above;
+        }
+
+        return depth / RowsPerStratum;
+    }
+
+    private static Color Dimming(int stratum) => new(1 - 0.1f * stratum, 1 - 0.1f * stratum, 1 - 0.06f * stratum);
+}
