@@ -47,5 +47,5 @@ public static class SpikedBlock
     private static Node Track(Vector2 way) => new Node("Track")
     {
         new SpriteView(Sprites.Get("platforms/machines/track"), Fill.Tiled) { Size = new(way.Length(), 0.2f) },
-    }.At(way / 2).Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))).OnLayer(Layers.Fittings);
+    }.At(way / 2).Turned(Geometry.AngleOf(way)).OnLayer(Layers.Fittings);
 }

@@ -25,7 +25,7 @@ public sealed class BloqueMoviblePinchosController : Component
 
     protected override void OnStep()
     {
-        if (mover && !_hero.DevuelveMuerto() && !_hero.DevuelveNivelCompletado())
+        if (mover && _hero.IsInPlay)
             Node.MoveToward(_destination.Position, speed * Clock.Step);
     }
 }
