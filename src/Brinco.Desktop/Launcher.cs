@@ -15,7 +15,7 @@ internal static class Launcher
     {
         using var folder = DataFolder.Claim(options.DataFolder, Log);
         if (folder == null)
-            return Fail($"Brinco is already running on {options.DataFolder}; a second copy would overwrite its progress.");
+            return Fail($"Brinco is already running, and keeps its progress in {options.DataFolder}.");
 
         try
         {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using Brinco.Content;
 
 namespace Brinco.Desktop;
@@ -27,7 +26,8 @@ public readonly record struct PixelSize(int Width, int Height)
             if (text.Split('x', 'X') is [var w, var h] && Side(w) is { } width && Side(h) is { } height)
                 return new PixelSize(width, height);
 
-            result.AddError($"'{text}' is not a size: give WxH with sides from {SmallestSide} to {LargestSide}, as in {Default}.");
+            result.AddError(
+                $"'{text}' is not a size: give WxH with sides from {SmallestSide} to {LargestSide}, as in {Default}.");
             return null;
         },
     };
@@ -36,11 +36,11 @@ public readonly record struct PixelSize(int Width, int Height)
     public PixelSize FittedInto(PixelSize room)
     {
         var scale = Math.Min((float)room.Width / Width, (float)room.Height / Height);
-        return new PixelSize(Math.Max(1, (int)MathF.Round(Width * scale)), Math.Max(1, (int)MathF.Round(Height * scale)));
+        return Of(Vector2.Max(Vector * scale, Vector2.One));
     }
 
     public override string ToString() => $"{Width}x{Height}";
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

@@ -10,6 +10,9 @@ public static class Geometry
         return new Vector2((float)cos, (float)sin);
     }
 
+    /// <summary>The angle of a vector from the x axis.</summary>
+    public static float AngleOf(Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
+
     public static Vector2 Turned(this Vector2 vector, float degrees)
     {
         var turn = Direction(degrees);

@@ -43,5 +43,7 @@ public static class Tags
     public const string Nube = "Nube";
     public const string Coin = "Coin";
 
+    public static bool IsHero(string tag) => tag is Player or PlayerGround;
+
     public static bool IsGround(string tag) => tag is Ground or GroundSaltarPared;
 }

@@ -55,7 +55,8 @@ public sealed class GameFont : Font
 
     /// <param name="box">Measured from the pen, y down.</param>
     private sealed class LetterSprite(string name, SKPath path, SKRect box, float growth)
-        : SkiaSprite(name, new Vector2(box.Width, box.Height), new Vector2(-box.Left / box.Width, box.Bottom / box.Height))
+        : SkiaSprite(
+            name, new Vector2(box.Width, box.Height), new Vector2(-box.Left / box.Width, box.Bottom / box.Height))
     {
         protected override void Paint(SKCanvas canvas)
         {

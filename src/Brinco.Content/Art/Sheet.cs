@@ -5,7 +5,7 @@ using System.Xml.Linq;
 
 namespace Brinco.Content.Art;
 
-/// <summary>An SVG file in which each top-level group with a <c>data-box</c> is a sprite. Reading draws nothing.</summary>
+/// <summary>An SVG file whose top-level groups with a <c>data-box</c> are sprites. Reading draws nothing.</summary>
 public sealed partial class Sheet
 {
     private readonly string _file;

@@ -8,12 +8,13 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream? hold) => (Location, _hold) = (path, hold);
 
     public static string DefaultLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Brinco");
 
     public string Location { get; }
 
-    /// <summary>Null if another game holds the folder. One that cannot be written to can still be played from.</summary>
+    /// <summary>Null if another game holds the folder. A read-only one can still be played from.</summary>
     public static DataFolder? Claim(string path, Action<string> log)
     {
         path = Path.GetFullPath(path);
@@ -42,7 +43,8 @@ public sealed class DataFolder : IDisposable
         var version = typeof(DataFolder).Assembly.GetName().Version?.ToString(3);
         try
         {
-            File.AppendAllText(file, $"{DateTimeOffset.Now:u} Brinco {version} on {Environment.OSVersion}\n{crash}\n\n");
+            File.AppendAllText(
+                file, $"{DateTimeOffset.Now:u} Brinco {version} on {Environment.OSVersion}\n{crash}\n\n");
             return $"Brinco has crashed: {crash.Message}\nThe details are in {file}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

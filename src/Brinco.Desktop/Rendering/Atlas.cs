@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinco.Desktop.Rendering;
 
-/// <summary>The pictures on the graphics card. Small ones share pages; the pages unused for longest are given up.</summary>
+/// <summary>The pictures on the graphics card. Small ones share pages, and unused pages are given up.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageSide = 1024;

@@ -1,6 +1,6 @@
 namespace Brinco.Desktop.Rendering;
 
-/// <summary>The steps in which sprites are rasterised: level 0 is a texel per art pixel, and two levels double that.</summary>
+/// <summary>How finely a sprite is rasterised: level 0 is a texel per art pixel, and two levels double that.</summary>
 public static class DetailLevel
 {
     /// <summary>A picture this many levels finer than needed still shrinks without shimmering.</summary>
@@ -9,7 +9,7 @@ public static class DetailLevel
     private const int Coarsest = -6;
     private const float LongestSide = 4000;
 
-    /// <summary>In levels: a stretch of 7% cannot be seen, so squash and stretch rarely asks for another picture.</summary>
+    /// <summary>In levels: a stretch of 7% cannot be seen, so it is not worth a finer picture.</summary>
     private const float Tolerance = 0.2f;
 
     /// <param name="detail">Window pixels per art pixel.</param>

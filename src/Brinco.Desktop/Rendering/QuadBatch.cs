@@ -10,9 +10,12 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>In pixels. Neighbours overlap by this much, or rounding would now and then open a crack.</summary>
     private const float Overlap = 1 / 1024f;
 
-    private static readonly short[] Indices =
-        [.. Enumerable.Range(0, Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(4 * quad + i)))];
+    private static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
 
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, 6 * Capacity).Select(i => (short)(i / 6 * 4 + TwoTriangles[i % 6]))];
+
+    private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[4 * Capacity];
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
@@ -35,14 +38,20 @@ internal sealed class QuadBatch : IDisposable
         };
     }
 
-    /// <param name="screen">The size of the screen that the quads are measured on, which fills the viewport.</param>
-    public void Begin(Vector2 screen)
+    /// <summary>Clears an area of the device, and maps the quads' screen onto it.</summary>
+    public void Begin(Vector2 screen, Color background, Xna.Rectangle area)
     {
-        _zoom = _device.Viewport.Height / screen.Y;
+        _device.RasterizerState = RasterizerState.CullNone;
+        _device.Clear(Xna.Color.Black);
+        _device.RasterizerState = _clipped;
+        _device.Viewport = new Viewport(area);
+        _device.ScissorRectangle = area;
+        _device.Clear(new Xna.Color(background.R, background.G, background.B));
+
+        _zoom = area.Height / screen.Y;
         _effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -1, 2);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;
-        _device.RasterizerState = RasterizerState.CullNone;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
     }
 
@@ -95,9 +104,13 @@ internal sealed class QuadBatch : IDisposable
         _count = 0;
     }
 
-    public void Dispose() => _effect.Dispose();
+    public void Dispose()
+    {
+        _effect.Dispose();
+        _clipped.Dispose();
+    }
 
-    /// <summary>Narrows a stretched piece of a nine-slice to whole texels, so the border is not smeared along it.</summary>
+    /// <summary>Narrows a stretched piece of a nine-slice to whole texels, lest the border smear along it.</summary>
     private static void KeepInside(ref float from, ref float to, float texels, float pixels)
     {
         if (pixels < 1.5f * (to - from))

@@ -18,7 +18,8 @@ public sealed record Raster(Sprite Sprite, int Level, PixelSize Size, byte[] Pix
         var framed = new byte[size.Width * size.Height * BytesPerTexel];
         for (var y = 0; y < size.Height; y++)
         {
-            var from = plain.AsSpan(Math.Clamp(y - Frame, 0, height - 1) * width * BytesPerTexel, width * BytesPerTexel);
+            var row = Math.Clamp(y - Frame, 0, height - 1);
+            var from = plain.AsSpan(row * width * BytesPerTexel, width * BytesPerTexel);
             var to = framed.AsSpan(y * size.Width * BytesPerTexel, size.Width * BytesPerTexel);
             from[..BytesPerTexel].CopyTo(to);
             from.CopyTo(to[BytesPerTexel..]);

@@ -8,7 +8,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Texture memory, and the largest single picture, both in screenfuls.</summary>
     private const int Budget = 14, LargestPicture = 4;
 
-    private readonly GraphicsDevice _device;
     private readonly Atlas _atlas;
     private readonly Rasteriser _rasteriser;
     private readonly QuadBatch _batch;
@@ -16,13 +15,12 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GraphicsDevice device)
     {
-        _device = device;
-        _atlas = new Atlas(_device);
+        _atlas = new Atlas(device);
         _rasteriser = new Rasteriser(_atlas);
-        _batch = new QuadBatch(_device);
+        _batch = new QuadBatch(device);
     }
 
-    /// <summary>Whether to wait for sharp pictures. If not, a zoom goes on with the old ones until they are ready.</summary>
+    /// <summary>Whether to wait for sharp pictures. If not, a zoom uses the old ones meanwhile.</summary>
     public bool Exact { get; set; }
 
     public long TextureBytes => _atlas.Bytes;
@@ -41,18 +39,10 @@ public sealed class Renderer : IDisposable
             _rasteriser.Request(quad.Sprite, _levels[^1], Exact);
         }
 
-        _rasteriser.Request(BlankSprite.Instance, 0, true);
         _rasteriser.Deliver();
-
-        // Clearing is far cheaper than a quad, but takes no notice of the viewport.
-        var hasBars = area.Location != Xna.Point.Zero;
-        _device.Clear(hasBars ? Xna.Color.Black : new Xna.Color(background.R, background.G, background.B));
-        _device.Viewport = new Viewport(area);
-        _batch.Begin(screen);
-        if (hasBars)
-            Add(new Quad(BlankSprite.Instance, default, screen with { Y = 0 }, screen, screen with { X = 0 }, Rect.Unit, background, 1), 0);
+        _batch.Begin(screen, background, area);
         for (var i = 0; i < quads.Length; i++)
-            Add(quads[i], _levels[i]);
+            _batch.Add(quads[i], _atlas.Nearest(quads[i].Sprite, _levels[i])!);
         _batch.Flush();
         _atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
     }
@@ -62,6 +52,4 @@ public sealed class Renderer : IDisposable
         _batch.Dispose();
         _atlas.Dispose();
     }
-
-    private void Add(in Quad quad, int level) => _batch.Add(quad, _atlas.Nearest(quad.Sprite, level)!);
 }

@@ -1,12 +1,18 @@
+using System.Runtime.InteropServices;
 using Brinco.Desktop.Platform;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Brinco.Desktop.Sound;
 
 /// <summary>Carries out the engine's sound commands on the sound device.</summary>
-internal sealed class Speakers : IDisposable
+internal sealed partial class Speakers : IDisposable
 {
     private const int MostEffects = 64;
+
+    /// <summary>+10 dB: the game plays its sounds at low volumes, far below a desktop's other programs.</summary>
+    private const float MasterGain = 3.16f;
+
+    private const int GainParameter = 0x100A;
 
     private readonly Dictionary<int, Voice> _voices = [];
     private readonly byte[] _chunk = new byte[32 * 1024];
@@ -22,6 +28,7 @@ internal sealed class Speakers : IDisposable
         {
             using var quiet = new QuietProbe();
             SoundEffect.Initialize();
+            SetListener(GainParameter, MasterGain);
             return new Speakers();
         }
         catch (NoAudioHardwareException)
@@ -57,6 +64,10 @@ internal sealed class Speakers : IDisposable
         foreach (var voice in _voices.Values)
             voice.Dispose();
     }
+
+    /// <summary>OpenAL's listener takes a gain above 1, which MonoGame's volumes do not.</summary>
+    [LibraryImport("openal", EntryPoint = "alListenerf")]
+    private static partial void SetListener(int parameter, float value);
 
     private void Obey(SoundCommand command)
     {

@@ -2,10 +2,10 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Brinco.Desktop.Sound;
 
-/// <summary>One playing of a clip. It begins once the clip is rendered, and hands the device a little at a time.</summary>
+/// <summary>One playing of a clip, streamed to the device once the clip is rendered.</summary>
 internal sealed class Voice(SoundCommand play) : IDisposable
 {
-    /// <summary>In frames. An effect that takes longer to render is dropped: it would no longer fit the picture.</summary>
+    /// <summary>In frames. An effect that takes longer to render would come too late, and is dropped.</summary>
     private const int Patience = 15;
 
     /// <summary>About a second of a song, to play on through a slow frame.</summary>

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Brinco.Desktop.Windowing;
 
-/// <summary>Keeps each of SDL's events. Polling once a frame would miss a key or click that is over within one.</summary>
+/// <summary>Keeps each of SDL's events. Polling would miss a key or click that is over within a frame.</summary>
 internal sealed unsafe class EventWatch : IDisposable
 {
     private readonly ConcurrentQueue<SdlEvent> _events = [];

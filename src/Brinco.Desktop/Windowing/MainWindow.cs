@@ -41,9 +41,9 @@ internal sealed class MainWindow : Xna.Game
         Window.Title = "Brinco";
     }
 
-    private Letterbox View => new(
-        PixelSize.Of(_app.Screen),
-        new PixelSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight));
+    private Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
+
+    private Letterbox View => new(PixelSize.Of(_app.Screen), new PixelSize(Bounds.Width, Bounds.Height));
 
     /// <summary>Best begun early: it also warms up the SVG library for the first frame.</summary>
     public static byte[] DrawIcon() => Sprites.Get("app/icon/rabbit").Rasterise(IconSide, IconSide);

@@ -10,13 +10,15 @@ public static unsafe partial class Sdl
     private const uint Video = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(
-        typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+        typeof(Sdl).Assembly,
+        (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     internal delegate int EventCallback(nint data, SdlEvent* sdlEvent);
 
     private static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>The part of the main display that a window may cover, or null if there is no display.</summary>
     public static PixelSize? OpenDisplay()
@@ -24,7 +26,8 @@ public static unsafe partial class Sdl
         using var quiet = new QuietProbe();
 
         // Without a display SDL does not fail, but falls back on a driver that shows nothing.
-        if (SDL_Init(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        var driver = SDL_Init(Video) == 0 ? Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) : null;
+        if (driver is null or "offscreen" or "dummy" or "evdev")
             return null;
 
         var bounds = stackalloc int[4];
@@ -46,7 +49,8 @@ public static unsafe partial class Sdl
     {
         fixed (byte* pixels = icon)
         {
-            var surface = SDL_CreateRGBSurfaceFrom(pixels, side, side, 32, 4 * side, 0xff, 0xff00, 0xff0000, 0xff000000);
+            var surface = SDL_CreateRGBSurfaceFrom(
+                pixels, side, side, 32, 4 * side, 0xff, 0xff00, 0xff0000, 0xff000000);
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }

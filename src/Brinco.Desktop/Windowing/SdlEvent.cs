@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Brinco.Desktop.Windowing;
 
-/// <summary>The fields that the game reads of SDL's event union. Which of them hold a value depends on the type.</summary>
+/// <summary>What the game reads of SDL's event union. The type says which fields hold a value.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 public struct SdlEvent
 {

@@ -23,6 +23,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     /// <summary>From <see cref="Play"/> until it is stopped, or has run out and its last particle has gone.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Plays every emitter of an object, for an effect that mixes styles.</summary>
+    public static void PlayAll(Node node)
+    {
+        foreach (var component in node.Components)
+            (component as ParticleEmitter)?.Play();
+    }
+
     public void Play()
     {
         if (!IsRunning)
@@ -68,9 +75,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
             var fade = MathF.Min(Ramp(age, style.Fade.In), Ramp(1 - age, style.Fade.Out));
             var sprite = particle.Sprite;
             var scale = particle.Size * float.Lerp(1, style.EndSize, age) / sprite.Size.X;
-            var rotation = style.Rotation is null
-                ? float.RadiansToDegrees(MathF.Atan2(particle.Velocity.Y, particle.Velocity.X))
-                : particle.Rotation;
+            var rotation = style.Rotation is null ? Geometry.AngleOf(particle.Velocity) : particle.Rotation;
             var transform = Geometry.Transform(particle.Position, rotation, new Vector2(scale)) * toScreen;
             var area = new Rect(-sprite.Pivot * sprite.Size, (Vector2.One - sprite.Pivot) * sprite.Size);
             list.Add(sprite, area, Rect.Unit, transform, particle.Color * (tint with { A = tint.A * fade }));

@@ -1,3 +1,6 @@
+using Brinco.Game.Player;
+using Brinco.Game.Screens;
+
 namespace Brinco.Game.Core;
 
 /// <summary>Starts a scene's music and play, carries a level's values, and loads other scenes behind a fade.</summary>
@@ -43,13 +46,6 @@ public sealed class GameControl : Component
     /// <summary>Runs the level's start again, after a wait in real seconds.</summary>
     public void RenaudarNivel(float valor) => Run(StartLevel(valor));
 
-    /// <summary>Loads a scene from a screen that is already dark, so that the scene fades in.</summary>
-    internal static void LoadCovered(App app, string scene)
-    {
-        ScreenCovered.Value = true;
-        app.LoadScene(scene);
-    }
-
     protected override void OnCreate()
     {
         if (ScreenCovered.Value)
@@ -68,12 +64,19 @@ public sealed class GameControl : Component
         if (Find<AudioEscenarioController>() is { } music)
             SceneMusic.Choose(levelName, music, Find<DataManager>());
         yield return Wait.Seconds(delay);
+        if (Find<PlayerController>()?.Node.Get<Body>().GravityScale == 0)
+            Find<CheckPause>()?.RenaudarPlayer();
+        if (Find<MostrarLevelController>() is not { } banner)
+            yield break;
+        banner.IniciarQuitarMostrarLevel();
+        Find<DataManager>()?.SumarPartidasTotales(1);
     }
 
     private Routine FadeAndLoad()
     {
         anim.Set(FadeFlag, true);
         yield return Wait.Until(() => black.Alpha == 1);
-        LoadCovered(App, levelName);
+        ScreenCovered.Value = true;
+        App.LoadScene(levelName);
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class PlayerController
     /// <summary>From the goal or the boss's defeat on, which is before a boss level counts as completed.</summary>
     public bool HasWon { get; private set; }
 
+    /// <summary>Neither dead nor past the end of the level.</summary>
+    public bool IsInPlay => !_muerto && !_nivelCompletado;
+
     public bool DevuelveMuerto() => _muerto;
 
     public bool DevuelveNivelCompletado() => _nivelCompletado;

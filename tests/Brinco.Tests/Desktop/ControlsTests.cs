@@ -20,7 +20,8 @@ public class ControlsTests
     [Fact]
     public void AClickWithinOneFrameIsAWholeTouchAtItsPlaceOnTheScreen()
     {
-        Send(Mouse(SdlEventType.MouseDown, 3), Mouse(SdlEventType.MouseUp, 3), Mouse(SdlEventType.MouseDown), Mouse(SdlEventType.MouseUp));
+        Send(Mouse(SdlEventType.MouseDown, 3), Mouse(SdlEventType.MouseUp, 3));
+        Send(Mouse(SdlEventType.MouseDown), Mouse(SdlEventType.MouseUp));
 
         var place = new Vector2(270, 720);
         Assert.Equal([new Touch(0, TouchPhase.Began, place), new Touch(0, TouchPhase.Ended, place)], Changes());
@@ -47,10 +48,12 @@ public class ControlsTests
     [Fact]
     public void FingersAreToldApartWhateverTheSystemCallsThem()
     {
-        Send(Finger(SdlEventType.FingerDown, 0), Finger(SdlEventType.FingerDown, 1L << 40), Finger(SdlEventType.FingerUp, 0));
+        Send(Finger(SdlEventType.FingerDown, 0), Finger(SdlEventType.FingerDown, 1L << 40));
+        Send(Finger(SdlEventType.FingerUp, 0));
 
         var place = new Vector2(270, 240);
-        Touch[] expected = [new(1, TouchPhase.Began, place), new(2, TouchPhase.Began, place), new(1, TouchPhase.Ended, place)];
+        Touch[] expected =
+            [new(1, TouchPhase.Began, place), new(2, TouchPhase.Began, place), new(1, TouchPhase.Ended, place)];
         Assert.Equal(expected, Changes());
     }
 

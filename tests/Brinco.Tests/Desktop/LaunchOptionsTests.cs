@@ -26,11 +26,12 @@ public class LaunchOptionsTests
     [InlineData("", 720, "360x640", "540x960")]
     [InlineData("--size 450x1000", 1080, "450x1000", "450x1000")]
     [InlineData("--size 1280x720", 1080, "1280x720", "540x960")]
-    public void TheWindowFitsTheDisplayAndTheScreenStaysUpright(string line, int displayHeight, string window, string screen)
+    public void TheWindowFitsTheDisplayAndTheScreenStaysUpright(string line, int height, string window, string screen)
     {
         var options = Run(line).Options!;
 
-        Assert.Equal((window, screen), ($"{options.WindowOn(new PixelSize(1920, displayHeight))}", $"{options.Screen}"));
+        Assert.Equal(window, options.WindowOn(new PixelSize(1920, height)).ToString());
+        Assert.Equal(screen, options.Screen.ToString());
     }
 
     private static (LaunchOptions? Options, int ExitCode, string Output) Run(string line)

@@ -3,7 +3,7 @@ using Brinco.Tools.Pictures;
 
 namespace Brinco.Tests.Desktop;
 
-/// <summary>The one thread on which tests may draw. They are skipped on a machine without GL, but never in CI.</summary>
+/// <summary>The one thread on which tests may draw. Without GL they are skipped, except in CI.</summary>
 public sealed class OffscreenThread : IDisposable
 {
     private readonly BlockingCollection<Task> _work = [];
@@ -23,7 +23,8 @@ public sealed class OffscreenThread : IDisposable
     public void Run(Action<Screenshot> test)
     {
         var failure = Record.Exception(() => Invoke(() => _ = _camera.Value));
-        Assert.SkipWhen(failure != null && Environment.GetEnvironmentVariable("CI") == null, $"No GL: {failure?.Message}");
+        var isCi = Environment.GetEnvironmentVariable("CI") != null;
+        Assert.SkipWhen(failure != null && !isCi, $"No GL: {failure?.Message}");
         Invoke(() => test(_camera.Value));
     }
 

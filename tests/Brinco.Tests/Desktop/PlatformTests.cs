@@ -27,7 +27,8 @@ public sealed class PlatformTests : IDisposable
     {
         var command = LinkOpener.CommandFor("HTTPS://example.org/a b\"?c=1&d=2")!;
 
-        Assert.Equal("https://example.org/a%20b%22?c=1&d=2", command.ArgumentList.SingleOrDefault() ?? command.FileName);
+        Assert.Equal("https://example.org/a%20b%22?c=1&d=2",
+            command.ArgumentList.SingleOrDefault() ?? command.FileName);
         Assert.Empty(command.Arguments);
     }
 
@@ -62,6 +63,6 @@ public sealed class PlatformTests : IDisposable
         using var data = DataFolder.Claim(Path.Combine(_folder, "file", "below"), _log.Add)!;
 
         Assert.Single(_log);
-        Assert.Contains("InvalidOperationException: no ears", data.ReportCrash(new InvalidOperationException("no ears")));
+        Assert.Contains("TimeoutException: no ears", data.ReportCrash(new TimeoutException("no ears")));
     }
 }

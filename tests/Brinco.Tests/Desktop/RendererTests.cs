@@ -13,8 +13,9 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
     {
         var (red, tile, blue) = (Plain(SKColors.Red), Plain(SKColors.Lime), Plain(SKColors.Blue));
         List<Quad> quads = [At(red, -20, 0, 13.3f), At(tile, -20, 0, 13.3f), At(blue, -20, 0, 13.3f)];
+        var faint = new Color(1, 1, 1, 0.4f);
         for (var i = 0; i < 81; i++)
-            quads.Add(At(tile, i % 9 * 13.3f - 0.37f, i / 9 * 13.3f - 5.61f, 13.3f) with { Tint = new Color(1, 1, 1, 0.4f) });
+            quads.Add(At(tile, i % 9 * 13.3f - 0.37f, i / 9 * 13.3f - 5.61f, 13.3f) with { Tint = faint });
 
         Assert.Equal([new SKColor(0, 102, 0)], Take(camera, [.. quads]).Pixels.Distinct());
     });
@@ -33,7 +34,7 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
     [InlineData(1.2f, 1, 0xffd33333)]
     [InlineData(2, 1, 0xffffffff)]
     [InlineData(9, 0.4f, 0xff666666)]
-    public void ATintDarkensBelowOneAndBleachesAboveButKeepsTheShape(float tint, float alpha, uint expected) => gl.Run(camera =>
+    public void ATintDarkensOrBleachesTheShape(float tint, float alpha, uint expected) => gl.Run(camera =>
     {
         var half = new Painted(x => x < 0.5f ? new SKColor(200, 0, 0) : SKColors.Empty);
         var picture = Take(camera, At(half, 0, 0, 100) with { Tint = new Color(tint, tint, tint, alpha) });
@@ -66,12 +67,14 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Assert.Equal(SKColors.Red, Take(camera, At(early, 0, 0, 700)).GetPixel(50, 50));
     });
 
-    private static SKBitmap Take(Screenshot camera, params Quad[] quads) => camera.Take(quads, Color.Black, Size.Vector, Size);
+    private static SKBitmap Take(Screenshot camera, params Quad[] quads) =>
+        camera.Take(quads, Color.Black, Size.Vector, Size);
 
     private static Painted Plain(SKColor color) => new(_ => color);
 
     private static Quad At(Sprite sprite, float x, float y, float side) => new(
-        sprite, new(x, y), new(x + side, y), new(x + side, y + side), new(x, y + side), Rect.Unit, Color.White, side / 100);
+        sprite, new(x, y), new(x + side, y), new(x + side, y + side), new(x, y + side),
+        Rect.Unit, Color.White, side / 100);
 
     /// <summary>Upright stripes, coloured by their share of the width.</summary>
     private sealed class Painted(Func<float, SKColor> colorAt, Margins border = default)

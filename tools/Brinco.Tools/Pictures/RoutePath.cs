@@ -31,7 +31,10 @@ public sealed class RoutePath
         for (var frame = 1; frame < _frames.Count; frame++)
             pad.Line(_frames[frame - 1].Position, _frames[frame].Position, Color.Black, 4.5f);
         for (var frame = 1; frame < _frames.Count; frame++)
-            pad.Line(_frames[frame - 1].Position, _frames[frame].Position, _frames[frame].Keys.HasFlag(Held.Jump) ? Jumping : Running);
+        {
+            var (position, keys) = _frames[frame];
+            pad.Line(_frames[frame - 1].Position, position, keys.HasFlag(Held.Jump) ? Jumping : Running);
+        }
 
         for (var frame = Clock.FramesPerSecond; frame < _frames.Count; frame += Clock.FramesPerSecond)
         {

@@ -9,7 +9,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Brinco.Tools.Pictures;
 
-/// <summary>The window's renderer without the window. All use in a process must be from one thread, as GL demands.</summary>
+/// <summary>The window's renderer without the window. A process must use it from one thread only.</summary>
 public sealed class Screenshot : IDisposable
 {
     private readonly Xna.Game _host;

@@ -7,7 +7,7 @@ namespace Brinco.Tools.Pictures;
 /// <param name="Position">In canvas units from the top left.</param>
 public readonly record struct Tap(Vector2 Position, int Frame);
 
-/// <summary>Plays a route and some taps, and takes pictures on the way. Once the route is over no key is held.</summary>
+/// <summary>Plays a route and some taps, and takes pictures on the way. After the route no key is held.</summary>
 public sealed class Shoot(Playthrough play, Route route, IReadOnlyList<Tap> taps)
 {
     private readonly Held[] _keys = [.. route.EachFrame()];

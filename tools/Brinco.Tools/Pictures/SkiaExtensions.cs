@@ -7,10 +7,11 @@ namespace Brinco.Tools.Pictures;
 public static class SkiaExtensions
 {
     /// <summary>White text with a dark edge, readable on any ground.</summary>
-    public static void DrawLabel(this SKCanvas canvas, string text, float x, float baseline, float size, SKTextAlign align)
+    public static void DrawLabel(
+        this SKCanvas canvas, string text, float x, float baseline, float size, SKTextAlign align)
     {
         using var font = new SKFont(GameFont.Typeface, size);
-        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
+        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, StrokeMiter = 1 };
         using var face = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawText(text, x, baseline, align, font, edge);
         canvas.DrawText(text, x, baseline, align, font, face);

@@ -9,6 +9,8 @@ namespace Brinco.Tools.Verbs;
 /// <summary>The parts of a command line that several verbs take.</summary>
 public static class CommonOptions
 {
+    private const string Number = "[0-9]{1,7}";
+
     public static Argument<string> Scene() => new("SCENE")
     {
         Description = "A scene's name, such as World1-2",
@@ -22,6 +24,12 @@ public static class CommonOptions
         Required = true,
     };
 
+    public static Option<Visit> Visit() => new("--visit")
+    {
+        Description = "Return skips the level's tutorial or boss intro, as a retry does",
+        DefaultValueFactory = _ => Play.Visit.First,
+    };
+
     /// <summary>A route's file, or its moves themselves.</summary>
     public static Route ReadRoute(string fileOrMoves) =>
         fileOrMoves.Contains(' ') && !File.Exists(fileOrMoves) ? Route.Parse(fileOrMoves) : Route.Load(fileOrMoves);
@@ -29,14 +37,14 @@ public static class CommonOptions
     /// <summary>The whole numbers in each token, which must have the given form; each # in it stands for one.</summary>
     public static List<int[]> Numbers(this ArgumentResult result, params string[] forms)
     {
-        var pattern = string.Join('|', forms.Select(form => Regex.Escape(form).Replace(@"\#", "([0-9]{1,7})")));
+        var pattern = string.Join('|', forms.Select(form => Regex.Escape(form).Replace(@"\#", Number)));
         var numbers = new List<int[]>();
         foreach (var token in result.Tokens)
         {
-            if (Regex.Match(token.Value, $"^(?:{pattern})$") is { Success: true } match)
-                numbers.Add([.. match.Groups.Values.Skip(1).Where(group => group.Success).Select(group => int.Parse(group.Value))]);
+            if (Regex.IsMatch(token.Value, $"^({pattern})$"))
+                numbers.Add([.. Regex.Matches(token.Value, Number).Select(match => int.Parse(match.Value))]);
             else
-                result.AddError($"'{token.Value}' should look like {string.Join(" or ", forms)}, with a whole number for each #.");
+                result.AddError($"'{token.Value}' should look like {string.Join(" or ", forms)} (# is a number).");
         }
 
         return numbers;

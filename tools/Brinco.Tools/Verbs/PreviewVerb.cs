@@ -30,13 +30,12 @@ public static class PreviewVerb
             if (!LevelLibrary.Names.Contains(level))
                 throw new ContentException($"{level} is not a level; shot draws the other scenes.");
 
+            var moves = result.GetValue(route) ?? SourceTree.RouteOf(level);
             var preview = new LevelPreview(level)
             {
                 ShowsColliders = result.GetValue(colliders),
                 ShowsLines = result.GetValue(lines),
-                Path = result.GetResult(route) is null
-                    ? null
-                    : new RoutePath(level, CommonOptions.ReadRoute(result.GetValue(route) ?? SourceTree.RouteOf(level))),
+                Path = result.GetResult(route) is null ? null : new RoutePath(level, CommonOptions.ReadRoute(moves)),
             };
             using var picture = preview.Draw();
             picture.SaveAsPng(result.GetRequiredValue(output));

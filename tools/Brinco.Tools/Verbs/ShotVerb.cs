@@ -38,24 +38,26 @@ public static class ShotVerb
             HelpName = "X,Y,W,H",
             CustomParser = result => result.Numbers("#,#,#,#") is [var n] ? new Rect(n[0], n[1], n[2], n[3]) : null,
         };
+        var visit = CommonOptions.Visit();
         var size = PixelSize.Option($"The screen's size [default: {PixelSize.Default}]");
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong("en", "es", "fr", "de");
 
         var command = new Command("shot", "Draws frames of a scene as the window would.")
         {
-            scene, output, frames, route, taps, crop, size, language,
+            scene, output, frames, route, taps, crop, size, language, visit,
         };
         command.SetAction(result =>
         {
             var screen = result.GetValue(size) ?? PixelSize.Default;
-            if (result.GetValue(crop) is { } part && (part.Size.X * part.Size.Y == 0 || !new Rect(default, screen.Vector).Contains(part.Max)))
+            if (result.GetValue(crop) is { } part && !IsPartOf(part, screen))
             {
                 Console.Error.WriteLine($"--crop must be a part of the picture, which is {screen}.");
                 return 1;
             }
 
-            var play = Playthrough.At(result.GetRequiredValue(scene), result.GetRequiredValue(language), screen.Vector);
+            var play = Playthrough.At(
+                result.GetRequiredValue(scene), result.GetRequiredValue(language), screen.Vector, result.GetValue(visit));
             var keys = CommonOptions.ReadRoute(result.GetValue(route) ?? "1 -");
             var shoot = new Shoot(play, keys, result.GetValue(taps) ?? []);
             using var picture = shoot.Take(result.GetRequiredValue(frames), result.GetValue(crop));
@@ -65,8 +67,11 @@ public static class ShotVerb
         return command;
     }
 
+    private static bool IsPartOf(Rect part, PixelSize screen) =>
+        part.Size is { X: > 0, Y: > 0 } && part.Max.X <= screen.Width && part.Max.Y <= screen.Height;
+
     private static int[] ParseFrames(ArgumentResult result) =>
-        [.. result.Numbers("#", "#..#/#").SelectMany(n => n is [var first, var last, var step] ? Range(first, last, step) : n)];
+        [.. result.Numbers("#", "#..#/#").SelectMany(n => n.Length == 1 ? n : Range(n[0], n[1], n[2]))];
 
     private static IEnumerable<int> Range(int first, int last, int step) =>
         Enumerable.Sequence(Math.Min(first, last), Math.Max(first, last), Math.Max(step, 1));

@@ -26,6 +26,9 @@ public sealed record ElementKind(string Name, Func<Element, Node> Build)
     /// <summary>It stands under "Enemigos", where the pistol looks for targets.</summary>
     public bool IsTarget { get; init; }
 
+    /// <summary>The air in the box around its cells is painted as terrain.</summary>
+    public bool PassesForTerrain { get; init; }
+
     /// <summary>A level needs one such element: the goal, or a boss whose defeat ends it.</summary>
     public bool EndsLevel { get; init; }
 }

@@ -1,9 +1,32 @@
+using Brinco.Content.Prefabs.Pickups;
+
 namespace Brinco.Content.Levels.Elements;
 
 /// <summary>Coins, the key and its door.</summary>
 internal static class PickupElements
 {
+    private const string KeyKind = "key";
+
     public static ElementKind[] Kinds =>
     [
+        new("coin", BuildCoin) { Character = 'o' },
+        new(KeyKind, _ => DoorKey.Create()) { Character = 'k' },
+        new("door", BuildDoor) { Character = 'D', Extent = Extent.Whole },
     ];
+
+    private static Node BuildCoin(Element element)
+    {
+        element.Level.Coins++;
+        return Coin.Create();
+    }
+
+    private static Node BuildDoor(Element element)
+    {
+        var spots = element.Level.File.Spots;
+        if (element.Spot.Boxes.Count > 1 || element.Size.X != 1 || spots.Count(spot => spot.Kind == element.Spot.Kind) > 1)
+            throw element.Error("a level has one door, one cell wide");
+        if (spots.Count(spot => spot.Kind.Name == KeyKind) != 1)
+            throw element.Error("a door needs one key (k)");
+        return Door.Create((int)element.Size.Y);
+    }
 }

@@ -42,6 +42,8 @@ public sealed class LevelFile
 
         FillGrid();
         ReadSpots();
+        foreach (var secret in _spots.Where(spot => spot.Kind.PassesForTerrain))
+            Grid.Disguise(secret.Area);
         if (!_spots.Any(spot => spot.Kind.EndsLevel))
             throw mapPlace.Error("the map has no goal (G)");
     }

@@ -36,7 +36,8 @@ public class SheetTests
             """);
         var flag = sheet["flag"];
 
-        Assert.Equal((new Vector2(20.5f), new Vector2(0.5f, 0), new Margins(1, 2, 3, 4)), (flag.Size, flag.Pivot, flag.Border));
+        Assert.Equal((new Vector2(20.5f), new Vector2(0.5f, 0)), (flag.Size, flag.Pivot));
+        Assert.Equal(new Margins(1, 2, 3, 4), flag.Border);
         Assert.Equal([0, 0, 255, 255, 0, 0, 0, 0, 0, 0, 0, 0, 51, 0, 0, 51], flag.Rasterise(2, 2));
     }
 
@@ -52,5 +53,6 @@ public class SheetTests
         Assert.StartsWith(message, error.Message);
     }
 
-    private static Sheet Read(string body) => new("test.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{body}</svg>");
+    private static Sheet Read(string body) =>
+        new("test.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{body}</svg>");
 }

@@ -1,0 +1,101 @@
+using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Pickups;
+using Brinco.Content.Sound;
+using Brinco.Game;
+using Brinco.Game.Level.Enemies;
+
+namespace Brinco.Content.Prefabs.Enemies;
+
+/// <summary>The factory's enemies, for the pistol. A phase, in seconds, keeps neighbours from moving as one.</summary>
+public static class Robots
+{
+    private static readonly ParticleStyle Smoke = Bursts.Puffs.In(0x8b99bb, 0xbcc8e0, 0xff9f2e) with { Burst = 12 };
+    private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 5 };
+    private static readonly ParticleStyle WalkerPlates = Bursts.Shards.In(0xff9f2e, 0xd96f1a);
+    private static readonly ParticleStyle DronePlates = Bursts.Shards.In(0x45d6c2, 0x1c9a96);
+
+    private static readonly AnimationSet WalkerMoves = new AnimationSet(
+            new Clip("stand", loops: true)
+                .Frames("Body", (0, Art("walker")), (1.4f, Art("walker-blink")), (1.52f, Art("walker")))
+                .Position("Body", (0, 0, 0), (0.4f, 0, -0.04f), (0.8f, 0, 0), (1.2f, 0, -0.04f), (1.6f, 0, 0))
+                .Rotation("Body", (0, 0))
+                .Position("Body/BackLeg", Planted(-0.22f))
+                .Position("Body/FrontLeg", Planted(0.16f))
+                .Eased(Ease.Linear).Rotation("Body/Saw", (0, 0), (1.6f, -360)),
+            new Clip("walk", loops: true)
+                .Frames("Body", (0, Art("walker")))
+                .Position("Body", (0, 0, 0), (0.12f, 0, 0.04f), (0.24f, 0, 0), (0.36f, 0, 0.04f), (0.48f, 0, 0))
+                .Rotation("Body", (0, -3), (0.24f, 2), (0.48f, -3))
+                .Eased(Ease.Linear)
+                .Position("Body/BackLeg", (0, -0.32f, -0.2f), (0.12f, -0.22f, -0.13f), (0.24f, -0.1f, -0.2f), (0.48f, -0.32f, -0.2f))
+                .Position("Body/FrontLeg", (0, 0.28f, -0.2f), (0.24f, 0.06f, -0.2f), (0.36f, 0.16f, -0.13f), (0.48f, 0.28f, -0.2f))
+                .Rotation("Body/Saw", (0, 0), (0.48f, -180)),
+            Explosion("enemigo3_explosion"))
+        .Go("stand", "walk", static animator => animator.Flag(Robot.Moving), blend: 0.1f)
+        .Go("walk", "stand", static animator => !animator.Flag(Robot.Moving), blend: 0.1f);
+
+    private static readonly AnimationSet DroneMoves = new(
+        new Clip("hover", loops: true)
+            .Frames("Body", (0, Art("drone")), (1.6f, Art("drone-blink")), (1.72f, Art("drone")))
+            .Position("Body", (0, 0, 0.07f), (0.9f, 0, -0.07f), (1.8f, 0, 0.07f))
+            .Rotation("Body", (0, -4), (0.9f, 3), (1.8f, -4))
+            .Scale("Body/Rotor", Flicker(new(0.25f, 1)))
+            .Scale("Body/Jet", Flicker(new(0.9f, 0.6f))),
+        Explosion("enemigo4_explosion"));
+
+    public static Node Walker(float phase = 0) => new Node("Enemigo3", Tags.Enemigo3)
+    {
+        new Enemigo3MovibleController { girar = true, _moneda = Coin.Create },
+        new SoundSource(Sounds.Get("effects/explosion")) { Volume = 0.2f },
+        new Animator(WalkerMoves) { Phase = phase },
+        new Node("Body")
+        {
+            new SpriteView(Art("walker")) { Offset = new(0, 0.06f) },
+            Fitting("Saw", "saw").At(0, 0.38f),
+            Fitting("BackLeg", "leg"),
+            Fitting("FrontLeg", "leg"),
+        },
+        Workings(WalkerPlates),
+    }.OnLayer(Layers.Enemies);
+
+    public static Node Drone(float phase = 0) => new Node("Enemigo4", Tags.Enemigo4)
+    {
+        new Enemigo4MovibleController { girar = true, _moneda = Coin.Create },
+        new SoundSource(Sounds.Get("effects/explosion")) { Volume = 0.2f },
+        new Animator(DroneMoves) { Phase = phase },
+        new Node("Body")
+        {
+            new SpriteView(Art("drone")),
+            Fitting("Rotor", "rotor").At(0, 0.52f),
+            Fitting("Jet", "jet").At(0, -0.41f),
+        },
+        Workings(DronePlates),
+    }.OnLayer(Layers.Enemies);
+
+    // The target is tall, since the pistol fires level at whatever is up to a unit above or below it.
+    private static Node[] Workings(ParticleStyle plates) =>
+    [
+        new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(0.9f, 1.5f) { IsTrigger = true } },
+        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) } },
+        Bursts.Of("Burst", Smoke, plates, Nuts),
+        new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),
+        new Node("Waypoint"),
+    ];
+
+    private static Node Fitting(string name, string sprite) => new(name) { new SpriteView(Art(sprite)) { Order = -1 } };
+
+    private static Sprite Art(string name) => Sprites.Get($"enemies/robots/{name}");
+
+    private static Clip Explosion(string name) => new Clip(name)
+        .Shown("Blast", (0, true), (0.28f, false))
+        .Scale("Blast", (0, 1), (0.08f, 2.2f), (0.28f, 0.2f))
+        .Rotation("Blast", (0, 0), (0.28f, 50));
+
+    /// <summary>Keeps a foot on the floor while the body sinks and rises.</summary>
+    private static (float, float, float)[] Planted(float x) =>
+        [(0, x, -0.2f), (0.4f, x, -0.16f), (0.8f, x, -0.2f), (1.2f, x, -0.16f), (1.6f, x, -0.2f)];
+
+    /// <summary>Quickly to a scale and back, for the length of the hover.</summary>
+    private static (float, float, float)[] Flicker(Vector2 scale) =>
+        [.. Enumerable.Range(0, 25).Select(i => i % 2 == 0 ? (i * 0.075f, 1, 1) : (i * 0.075f, scale.X, scale.Y))];
+}

@@ -1,0 +1,19 @@
+namespace Brinco.Game.Level.Enemies;
+
+/// <summary>The winged enemy that nothing hurts.</summary>
+public sealed class Enemigo2MovibleController : Patroller
+{
+    /// <summary>Never lost.</summary>
+    public int vidas = 1;
+
+    /// <summary>Whether it turns to face the way it flies.</summary>
+    public bool girar;
+
+    public override int WaypointChild => 4;
+
+    protected override bool MayMove => !Hero.DevuelveMuerto();
+
+    protected override bool FacesItsWay => girar;
+
+    public bool DevuelveMuerto() => false;
+}

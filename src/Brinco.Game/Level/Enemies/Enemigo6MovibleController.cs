@@ -1,0 +1,13 @@
+using Brinco.Game.Player;
+
+namespace Brinco.Game.Level.Enemies;
+
+/// <summary>The armoured winged enemy, which only the sword hurts.</summary>
+public sealed class Enemigo6MovibleController : WingedEnemy
+{
+    protected override void BounceHero()
+    {
+        Hero.SaltoRebotarEspada();
+        Find<CheckEspadaRebotar>()?.ContactoEspadaRebotar();
+    }
+}

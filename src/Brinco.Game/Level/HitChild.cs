@@ -1,0 +1,26 @@
+using Brinco.Game.Player;
+
+namespace Brinco.Game.Level;
+
+/// <summary>The collider of a <see cref="Touchable"/>, on a child of it. Each kind chooses the contacts that count.</summary>
+public abstract class HitChild : Component
+{
+    private Touchable _element = null!;
+
+    protected PlayerController Hero { get; private set; } = null!;
+
+    protected override void OnStart()
+    {
+        _element = Node.Parent!.Get<Touchable>();
+        Hero = Scene.Require<PlayerController>();
+    }
+
+    /// <summary>Passes a contact that counts to the element, if that is armed and the hero alive; true if it did.</summary>
+    protected bool HitIf(bool counts)
+    {
+        if (!counts || _element.DevuelveTocado() || Hero.DevuelveMuerto())
+            return false;
+        _element.AsignarTocado();
+        return true;
+    }
+}

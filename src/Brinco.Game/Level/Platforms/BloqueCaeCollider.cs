@@ -1,0 +1,16 @@
+using Brinco.Game.Player;
+
+namespace Brinco.Game.Level.Platforms;
+
+/// <summary>The solid part of a falling block.</summary>
+public sealed class BloqueCaeCollider : Component
+{
+    protected override void OnContactBegin(Contact contact)
+    {
+        var block = Node.Parent!.Get<BloqueCaeController>();
+        if (Tags.IsGround(contact.Tag))
+            block.BreakUp();
+        else if (contact.Is(Tags.Player) && !Scene.Require<PlayerController>().DevuelveMuerto())
+            block.AsignarTocado();
+    }
+}

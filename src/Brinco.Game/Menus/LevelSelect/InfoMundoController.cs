@@ -1,0 +1,19 @@
+using Brinco.Game.Core;
+
+namespace Brinco.Game.Menus.LevelSelect;
+
+/// <summary>Writes a world's caption and, if it has a second child, the hero mode's line.</summary>
+public sealed class InfoMundoController : Component
+{
+    private const int WorldChild = 0;
+    private const int HeroModeChild = 1;
+
+    public int mundo;
+
+    protected override void OnStart()
+    {
+        Node.Child(WorldChild).Write($"{LocalizationGame.textoWorld2} {mundo}");
+        if (Node.ChildCount > HeroModeChild)
+            Node.Child(HeroModeChild).Write(LocalizationGame.textoModoHeroe);
+    }
+}

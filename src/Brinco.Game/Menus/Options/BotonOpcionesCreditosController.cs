@@ -1,0 +1,18 @@
+using Brinco.Game.Core;
+
+namespace Brinco.Game.Menus.Options;
+
+/// <summary>Shows the credits.</summary>
+public sealed class BotonOpcionesCreditosController() : OptionButton("BotonCreditos")
+{
+    private const int CreditsChild = 0;
+
+    public void TocandoBotonCreditos() => Press();
+
+    public void BotonCreditosTocado() => Release();
+
+
+    protected override void OnStart() => Node.Legend().Write(LocalizationGame.textoOpcionesThanks);
+
+    protected override void Act() => Find("PanelCreditos")?.Child(CreditsChild).Active = true;
+}
