@@ -5,7 +5,6 @@ namespace Brinco.Content.Worlds;
 internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool covered)
 {
     private const int RowsPerStratum = 2;
-    private const float BuriedShare = 0.13f;
 
     private static readonly Vector2[] Quarters = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
     private static readonly Color MortarShade = new(0.52f, 0.48f, 0.58f);
@@ -47,12 +46,18 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
 
         var dice = Terrain.DiceOf(column, row);
         var stratum = StratumOf(column, row + 1);
-        var isBuried = !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) && dice.Chance(BuriedShare);
+        var buried = dice.Chance(0.7f) ? BuriedIn(column, row) : null;
+        // Panels are lit from the left, and some buried things bear writing.
+        var flip = new Vector2(_kit.Rim is not null && buried is null && dice.Chance(0.5f) ? -1 : 1, 1);
         var center = grid.CenterOf(column, row) + new Vector2(0.5f);
-        var flip = new Vector2(_kit.Rim is not null && !isBuried && dice.Chance(0.5f) ? -1 : 1, 1);
-        // Buried things take turns by their place, so that no two alike lie side by side.
-        var sprite = isBuried ? _kit.Buried[((column >> 1) + (row >> 1) * 2 + (row >> 2)) & 3] : dice.Pick(_kit.Grains);
-        _textures.Add(Pieces.At(sprite, center, flip, Dimming(stratum)));
+        _textures.Add(Pieces.At(buried ?? dice.Pick(_kit.Grains), center, flip, Dimming(stratum)));
+    }
+
+    /// <summary>Every fifth block may hold a thing. They lie a knight's move apart, and no neighbours are alike.</summary>
+    private Sprite? BuriedIn(int column, int row)
+    {
+        var (turn, rest) = Math.DivRem((column >> 1) + row, 5);
+        return rest == 0 && !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) ? _kit.Buried[(turn + row) & 3] : null;
     }
 
     private void PaintCell(int column, int row, bool needsGrain)
@@ -102,12 +107,13 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         }
     }
 
-    /// <summary>Lets the shallower strata above and beside a cell bulge into it.</summary>
+    /// <summary>Lets the shallower strata around a cell bulge into it.</summary>
     private void JoinStrata(int column, int row, int stratum, RandomStream dice)
     {
         if (stratum == 0 || _kit.Rim is not { } rim)
             return;
         Bulge(rim.Top, 0, 1, new Vector2(dice.Chance(0.5f) ? -1 : 1, 1));
+        Bulge(rim.Top, 0, -1, -Vector2.One);
         Bulge(rim.Side, -1, 0, Vector2.One);
         Bulge(rim.Side, 1, 0, -Vector2.One);
 
