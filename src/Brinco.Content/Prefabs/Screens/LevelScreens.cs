@@ -21,8 +21,8 @@ public static class LevelScreens
             yield return RatePrompt.Create();
     }
 
-    private static Node Hud(int timeLimit) => Screen("CanvasHud", Layers.Hud).With(new HiddenOnceWon()).Holding(
-        LevelButtons.Home(92, Anchor.TopLeft).At(66, -66),
+    private static Node Hud(int timeLimit) => Screen("CanvasHud", Layers.Hud).Holding(
+        LevelButtons.Home(92, Anchor.TopLeft).With(new HiddenOnceWon()).At(66, -66),
         Clock(timeLimit).At(-128, -66));
 
     private static Node Clock(int timeLimit) => Panel("Tiempo", "plate", 216, 84, Anchor.TopRight)
