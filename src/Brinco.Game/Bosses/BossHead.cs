@@ -11,13 +11,16 @@ public interface IStompable
     void AsignarTocado();
 }
 
-/// <summary>The solid top of a boss, on a child of it: the living hero's touch is a hit.</summary>
+/// <summary>The top of a boss, on a child of it: the living hero's touch is a hit.</summary>
+/// <remarks>Its collider is a trigger, so that a stomp never shoves the boss and two bosses can pass each other.</remarks>
 public abstract class BossHead : Component
 {
-    protected override void OnContactBegin(Contact contact)
+    protected override void OnTriggerEnter(Collider other)
     {
+        if (other.Tag is not (Tags.Player or Tags.PlayerGround) || Scene.Require<PlayerController>().DevuelveMuerto())
+            return;
         var boss = Node.Parent!.Get<IStompable>();
-        if (contact.Is(Tags.Player) && !boss.DevuelveTocado() && !Scene.Require<PlayerController>().DevuelveMuerto())
+        if (!boss.DevuelveTocado())
             boss.AsignarTocado();
     }
 }

@@ -3,6 +3,7 @@ using Brinco.Game.Player;
 namespace Brinco.Game.Bosses;
 
 /// <summary>A boss's body that runs from wall to wall, faster with every stomp on its head.</summary>
+/// <remarks>It has no solid and no weight: a trigger on its own object feels for the wall ahead.</remarks>
 public class Charger : Component, IStompable
 {
     /// <summary>The animator's flag for the fight.</summary>
@@ -20,9 +21,7 @@ public class Charger : Component, IStompable
     private const int HeadChild = 1;
     private const int LastArmedChild = 3;
     private const int HitBurstChild = 5;
-
-    /// <summary>What it stands on, or whatever else lasts until its defeat.</summary>
-    private const int FeetChild = 6;
+    private const int ShadowChild = 6;
 
     public float maxSpeed1 = 3;
     public float speed1 = 25;
@@ -79,14 +78,14 @@ public class Charger : Component, IStompable
         Arm(false);
         if (_stomps.Take(clipTocado, clipMuerto))
         {
-            Burst(HitBurstChild);
+            ParticleEmitter.PlayAll(Node.Child(HitBurstChild));
             Run(QuitarTocado());
             return;
         }
 
-        Burst(SmokeChild);
+        ParticleEmitter.PlayAll(Node.Child(SmokeChild));
         Node.Child(FigureChild).Opacity = 0;
-        Node.Child(FeetChild).Active = false;
+        Node.Child(ShadowChild).Active = false;
         Beaten?.Invoke();
     }
 
@@ -119,12 +118,6 @@ public class Charger : Component, IStompable
         Node.LocalScale = Node.LocalScale with { X = -Facing };
         Node.Get<SoundSource>().Play(clipGiro, 0.3f);
         Run(QuitarGirado());
-    }
-
-    protected void Burst(int child)
-    {
-        foreach (var emitter in Node.Child(child).GetAll<ParticleEmitter>())
-            emitter.Play();
     }
 
     private void Halt()
