@@ -8,6 +8,8 @@ ContentFiles.Root = SourceTree.Content;
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
     PreviewVerb.Create(),
+    ReplayVerb.Create(),
+    SolveVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
 };

@@ -1,3 +1,5 @@
+using Brinco.Tools.Play;
+
 namespace Brinco.Tools;
 
 /// <summary>The repository that the tools were built in.</summary>
@@ -8,8 +10,8 @@ public static class SourceTree
     public static string Content => Path.Combine(Root, "src", "Brinco.Content");
 
     /// <summary>The file with the recorded play of a level.</summary>
-    public static string RouteOf(string level) =>
-        Path.Combine(Root, "tests", "Brinco.Tests", "Routes", $"{level}.route");
+    public static string RouteOf(string level, Visit visit = Visit.First) =>
+        Path.Combine(Root, "tests", "Brinco.Tests", "Routes", visit == Visit.First ? $"{level}.route" : $"{level}.return.route");
 
     private static string FindRoot()
     {

@@ -1,3 +1,5 @@
+using Brinco.Content.Levels;
+
 namespace Brinco.Content.Scenes;
 
 /// <summary>Every scene of the game, by name.</summary>
@@ -13,8 +15,9 @@ public static class SceneCatalog
         [MainMenu] = () => [new Node("Main Camera") { new Camera() }],
     };
 
-    public static IEnumerable<string> Names => Screens.Keys;
+    public static IEnumerable<string> Names => Screens.Keys.Concat(LevelLibrary.Names);
 
     /// <summary>The scene's top-level objects, or null if there is no such scene.</summary>
-    public static IEnumerable<Node>? Build(string name) => Screens.GetValueOrDefault(name)?.Invoke();
+    public static IEnumerable<Node>? Build(string name) =>
+        LevelLibrary.Names.Contains(name) ? LevelScene.Build(LevelLibrary.Get(name)) : Screens.GetValueOrDefault(name)?.Invoke();
 }

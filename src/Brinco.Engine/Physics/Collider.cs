@@ -17,7 +17,7 @@ public abstract class Collider : Component
 
     public bool IsTrigger { get; init; }
 
-    /// <summary>Two solids rub with the geometric mean of their frictions.</summary>
+    /// <summary>Two solids rub with the geometric mean of their frictions, and only where they meet level.</summary>
     public float Friction { get; init; } = 0.4f;
 
     /// <summary>The share of its speed with which a body comes off; of two solids the higher counts.</summary>

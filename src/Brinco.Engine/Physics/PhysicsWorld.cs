@@ -21,6 +21,7 @@ public sealed class PhysicsWorld
     {
         _search = new FixtureSearch(_world);
         _world.ContactManager.PreSolve = new Seams(_world).Smooth;
+        _world.ContactManager.PreSolve += GripOnlyLevelFaces;
         _noteHit = NoteHit;
     }
 
@@ -64,6 +65,17 @@ public sealed class PhysicsWorld
         NoteSolidContacts();
         NoteTriggerOverlaps();
         _contacts.Report();
+    }
+
+    // With friction on a slant, a round body that pushes against the corner of a ledge would hang there for ever.
+    private static void GripOnlyLevelFaces(AetherContact contact, ref Manifold oldManifold)
+    {
+        const float Level = 0.95f;
+        contact.GetWorldManifold(out var normal, out _);
+        if (MathF.Abs(normal.Y) >= Level)
+            contact.ResetFriction();
+        else
+            contact.Friction = 0;
     }
 
     private void Refresh()

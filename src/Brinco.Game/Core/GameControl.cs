@@ -1,3 +1,6 @@
+using Brinco.Game.Player;
+using Brinco.Game.Screens;
+
 namespace Brinco.Game.Core;
 
 /// <summary>Starts a scene's music and play, carries a level's values, and loads other scenes behind a fade.</summary>
@@ -61,6 +64,12 @@ public sealed class GameControl : Component
         if (Find<AudioEscenarioController>() is { } music)
             SceneMusic.Choose(levelName, music, Find<DataManager>());
         yield return Wait.Seconds(delay);
+        if (Find<PlayerController>()?.Node.Get<Body>().GravityScale == 0)
+            Find<CheckPause>()?.RenaudarPlayer();
+        if (Find<MostrarLevelController>() is not { } banner)
+            yield break;
+        banner.IniciarQuitarMostrarLevel();
+        Find<DataManager>()?.SumarPartidasTotales(1);
     }
 
     private Routine FadeAndLoad()

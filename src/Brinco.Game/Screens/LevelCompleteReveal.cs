@@ -7,12 +7,12 @@ public static class LevelCompleteReveal
     public const string ConfettiName = "ConfetiNivelCompletado";
 
     // The children of the canvas.
-    public const int Shade = 0;
-    public const int Banner = 1;
-    public const int Panel = 2;
-    public const int Retry = 4;
-    public const int Next = 5;
-    private const int Praise = 3;
+    internal const int Banner = 1;
+    internal const int Panel = 2;
+    private const int Shade = 0;
+    private const int Mascot = 3;
+    private const int Retry = 4;
+    private const int Next = 5;
 
     // The children of the confetti and of an audio holder.
     private const int ConfettiRain = 0;
@@ -51,7 +51,7 @@ public static class LevelCompleteReveal
         for (var i = Panel; i < canvas.ChildCount - 3; i++)
             canvas.Child(i).Active = true;
         yield return Wait.Seconds(1);
-        canvas.Child(Praise).Active = true;
+        canvas.Child(Mascot).Active = true;
         yield return Wait.Seconds(0.5f);
         canvas.Child(Retry).Active = true;
         canvas.Child(Next).Active = true;

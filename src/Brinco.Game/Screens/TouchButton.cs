@@ -4,6 +4,7 @@ namespace Brinco.Game.Screens;
 /// <param name="testedName">The name of the object over which the finger must be lifted.</param>
 public abstract class TouchButton(string testedName, PressLook look) : Component
 {
+    private const int FaceLabelChild = 0;
     private const float HeldScale = 0.9f;
     private static readonly Color Grey = Color.Bytes(100, 100, 100);
 
@@ -14,6 +15,9 @@ public abstract class TouchButton(string testedName, PressLook look) : Component
     protected bool botonTocado { get; set; }
 
     protected bool IsInert => _bloqueado || botonTocado;
+
+    /// <summary>The label on the face of a button that has a base and a face.</summary>
+    protected Label FaceLabel => Node.Child(PressLook.NudgedFace).Child(FaceLabelChild).Get<Label>();
 
     protected virtual string TestedName => testedName;
 

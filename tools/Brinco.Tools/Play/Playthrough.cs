@@ -1,4 +1,10 @@
 using Brinco.Content;
+using Brinco.Content.Levels;
+using Brinco.Content.Levels.Format;
+using Brinco.Content.Prefabs;
+using Brinco.Content.Scenes;
+using Brinco.Game.Core;
+using Brinco.Game.Player;
 
 namespace Brinco.Tools.Play;
 
@@ -7,20 +13,26 @@ public sealed class Playthrough(App app)
 {
     private const int Finger = 0;
 
-    private static readonly string[] Languages = ["en", "es", "fr", "de"];
-
     public App App { get; } = app;
 
     public Scene Scene => App.Scene;
 
-    /// <summary>Starts at a scene, with the progress that a player has on first reaching it.</summary>
+    public PlayerController Hero => Scene.Require<PlayerController>();
+
+    public DataManager Progress => Scene.Require<DataManager>();
+
+    /// <summary>Starts at a scene, with the progress that a player has on reaching it.</summary>
     /// <param name="language">en, es, fr or de.</param>
-    public static Playthrough At(string scene, string language = "en", Vector2? screen = null)
+    /// <param name="seed">Of the scene's random streams. Routes are recorded with the default.</param>
+    public static Playthrough At(
+        string scene, string language = "en", Vector2? screen = null, Visit visit = Visit.First, ulong seed = 1) =>
+        Start(SceneCatalog.Build, scene, new Host { Language = language, NextSeed = () => seed }, screen, visit);
+
+    /// <summary>Starts in a level given as the text of its file, which takes the place of the named one.</summary>
+    public static Playthrough InMap(string toml, string scene = "World1-3", Visit visit = Visit.First)
     {
-        var app = GameSetup.Create(new Host { Language = language }, screen ?? GameSetup.DefaultScreen);
-        app.Preferences.Set("idioma", Array.IndexOf(Languages, language));
-        app.Start(scene);
-        return new Playthrough(app);
+        var file = new LevelFile(scene, toml);
+        return Start(name => name == scene ? LevelScene.Build(file) : SceneCatalog.Build(name), scene, new Host(), null, visit);
     }
 
     /// <summary>Holds exactly these keys from now on, and lets frames pass.</summary>
@@ -79,5 +91,20 @@ public sealed class Playthrough(App app)
         Wait(Route.Grid);
         App.Touches.Release(Finger, position);
         Wait(Route.Grid);
+    }
+
+    private static Playthrough Start(
+        Func<string, IEnumerable<Node>?> scenes, string scene, Host host, Vector2? screen, Visit visit)
+    {
+        // The progress store outlives this first scene, as it outlives the menus on a player's way to a level.
+        const string Earlier = "Earlier";
+        var app = new App(
+            host, screen ?? GameSetup.DefaultScreen, name => name == Earlier ? Services.LongLived() : scenes(name), SceneCatalog.MainMenu);
+        if (host.Language != "en")
+            app.Preferences.Set(PreferenceKeys.Language, Languages.FromCode(host.Language));
+        app.Start(Earlier);
+        Arrival.Prepare(app.Scene.Require<DataManager>(), scene, visit);
+        app.Start(scene);
+        return new Playthrough(app);
     }
 }

@@ -24,6 +24,12 @@ public static class CommonOptions
         Required = true,
     };
 
+    public static Option<Visit> Visit() => new("--visit")
+    {
+        Description = "Return skips the level's tutorial or boss intro, as a retry does",
+        DefaultValueFactory = _ => Play.Visit.First,
+    };
+
     /// <summary>A route's file, or its moves themselves.</summary>
     public static Route ReadRoute(string fileOrMoves) =>
         fileOrMoves.Contains(' ') && !File.Exists(fileOrMoves) ? Route.Parse(fileOrMoves) : Route.Load(fileOrMoves);

@@ -38,13 +38,14 @@ public static class ShotVerb
             HelpName = "X,Y,W,H",
             CustomParser = result => result.Numbers("#,#,#,#") is [var n] ? new Rect(n[0], n[1], n[2], n[3]) : null,
         };
+        var visit = CommonOptions.Visit();
         var size = PixelSize.Option($"The screen's size [default: {PixelSize.Default}]");
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
             .AcceptOnlyFromAmong("en", "es", "fr", "de");
 
         var command = new Command("shot", "Draws frames of a scene as the window would.")
         {
-            scene, output, frames, route, taps, crop, size, language,
+            scene, output, frames, route, taps, crop, size, language, visit,
         };
         command.SetAction(result =>
         {
@@ -55,7 +56,8 @@ public static class ShotVerb
                 return 1;
             }
 
-            var play = Playthrough.At(result.GetRequiredValue(scene), result.GetRequiredValue(language), screen.Vector);
+            var play = Playthrough.At(
+                result.GetRequiredValue(scene), result.GetRequiredValue(language), screen.Vector, result.GetValue(visit));
             var keys = CommonOptions.ReadRoute(result.GetValue(route) ?? "1 -");
             var shoot = new Shoot(play, keys, result.GetValue(taps) ?? []);
             using var picture = shoot.Take(result.GetRequiredValue(frames), result.GetValue(crop));

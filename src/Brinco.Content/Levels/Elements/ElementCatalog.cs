@@ -1,3 +1,5 @@
+using Brinco.Content.Prefabs.Screens;
+
 namespace Brinco.Content.Levels.Elements;
 
 /// <summary>Everything that a level file can place.</summary>
@@ -5,7 +7,7 @@ public static class ElementCatalog
 {
     public static IReadOnlyList<ElementKind> All { get; } =
     [
-        new("goal", _ => new Node("ColiderNivelCompletado")) { Character = 'G', EndsLevel = true },
+        new("goal", _ => Goal.Create()) { Character = 'G', EndsLevel = true },
         .. PickupElements.Kinds,
         .. GemElements.Kinds,
         .. HazardElements.Kinds,

@@ -33,7 +33,7 @@ public abstract class Gem : Component
     private void SetReady(bool ready)
     {
         Node.Get<Collider>().Enabled = ready;
-        Node.Get<SpriteView>().Alpha = ready ? 1 : 0;
+        Node.Opacity = ready ? 1 : 0;
         Holder.Child(AwayLook).Active = !ready;
         Holder.Child(ReadyLook).Active = ready;
     }

@@ -1,0 +1,48 @@
+using Brinco.Content.Levels.Format;
+using Brinco.Content.Prefabs;
+using Brinco.Content.Prefabs.Player;
+using Brinco.Content.Prefabs.Screens;
+using Brinco.Content.Worlds;
+using Brinco.Game.Core;
+using Brinco.Game.Level.Scenery;
+using Brinco.Game.Player;
+
+namespace Brinco.Content.Levels;
+
+/// <summary>The scene of a level: what its file places, and all that every level has.</summary>
+public static class LevelScene
+{
+    public static IEnumerable<Node> Build(LevelFile file)
+    {
+        var id = LevelId.Parse(file.Scene);
+        var look = WorldLook.Of(id.World);
+        var hero = Hero.Create(GameWorlds.IsHero(id.World) ? 1 : id.World).At(file.HeroStart);
+        if (file.Spots.Any(spot => spot.Kind.Character == 'G'))
+            hero.Add(new RecorridoController { verticalAbajo = file.RunsDownward });
+
+        var camera = LevelCamera.Create(file, hero);
+        var cameraRange = LevelCamera.RangeOf(camera.Get<CameraFollow2>());
+        var backdrop = Backdrop.Create(look, camera, cameraRange);
+        camera.Add(HeroHud.Fireworks());
+
+        var level = new LevelBuild(file, id.World, hero, camera);
+        var elements = level.BuildElements();
+        return
+        [
+            .. Services.Create(file.Scene, $"{id.World}-{id.Level}", id.Next?.SceneName ?? id.MenuScene, level.Coins),
+            new Node("TimeManager") { new TimeManager() },
+            HeroHud.PauseService(),
+            .. backdrop,
+            Terrain.Paint(look, file.Grid),
+            LevelSolids.Terrain(file),
+            LevelSolids.KillLine(file, cameraRange.Min.Y),
+            .. elements,
+            new Node("Personaje") { hero },
+            camera,
+            HeroHud.Buttons(),
+            HeroHud.GravityIcon(),
+            .. LevelScreens.Create(file.TimeLimit, id.IsBoss),
+            .. level.Roots,
+        ];
+    }
+}

@@ -1,0 +1,42 @@
+using Brinco.Content.Prefabs.UI;
+using Brinco.Game.Screens.Rating;
+using static Brinco.Content.Prefabs.UI.Widgets;
+
+namespace Brinco.Content.Prefabs.Screens;
+
+/// <summary>The prompt that asks for a rating after a boss.</summary>
+internal static class RatePrompt
+{
+    public static Node Create() => Screen("CanvasRate", Layers.Dialogs).With(new RateController()).Holding(
+        Shade().FadesIn().Hidden(),
+        Prompt().OpensAndCloses().Hidden());
+
+    private static Node Prompt() => Panel("Prompt", "panel-purple", 640, 640).At(0, -30).Holding(
+        Box("Heart", 0, 0).At(0, 322).Pulses().Holding(Icon("heart", 170)),
+        Rabbit.Figure(face: "face-joy").At(-215, 314).Scaled(1.05f),
+        Box("Stars", 0, 0).At(0, 180).Holding(
+            [.. Enumerable.Range(-2, 5).Select(i => Icon("star", 88).At(i * 94, -4 * i * i).Sways())]),
+        Heading("Heading", "", 46, 550, Palette.Gold).At(0, 78),
+        Text("Body", "", 31, 530, 180).At(0, -58),
+        Text("Thanks", "", 66, 530, 220, Palette.Purple).At(0, -20).PopsIn().Hidden(),
+        Box("Buttons", 0, 0).At(0, -218).Holding(
+            Box("Choice", 0, 0).Holding(
+                Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-136, 0),
+                Rate().At(136, 0)),
+            Close(BotonCerrarRateController.Ok, ButtonColor.Green).PopsIn().Hidden()));
+
+    private static Node Rate()
+    {
+        var rate = new BotonRateController(SettingsFile.Current.ApplicationId);
+        return Buttons.Pill(BotonRateController.ButtonName, ButtonColor.Green, "", 256)
+            .Bound(rate, rate.TocandoBotonRate, rate.BotonRateTocado);
+    }
+
+    private static Node Close(int tipo, ButtonColor color)
+    {
+        var close = new BotonCerrarRateController { tipo = tipo };
+        return Buttons.Pill(BotonCerrarRateController.ButtonName, color, "", 256)
+            .Bound(close, close.TocandoBotonCerrarRate, close.BotonCerrarRateTocado)
+            .With(new KeyTarget(Key.Enter), new KeyTarget(Key.Back));
+    }
+}

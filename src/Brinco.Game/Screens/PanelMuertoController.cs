@@ -1,0 +1,37 @@
+using Brinco.Game.Core;
+using Brinco.Game.Level.Scenery;
+
+namespace Brinco.Game.Screens;
+
+/// <summary>The death panel: it names the level, tells how far the hero got and brings in its buttons.</summary>
+public sealed class PanelMuertoController : Component
+{
+    private const int LevelChild = 1;
+    private const int PercentChild = 2;
+    private const int TrackChild = 3;
+
+    // The panel's siblings.
+    private const int RetryChild = 1;
+    private const int HomeChild = 2;
+
+    protected override void OnStart()
+    {
+        if (Find<GameControl>() is { } control)
+            Node.Child(LevelChild).Get<Label>().Text = MostrarLevelController.TitleOf(control);
+        if (Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() is { } porcentaje)
+        {
+            Node.Child(PercentChild).Get<Label>().Text = $"{porcentaje}%";
+            Node.Child(TrackChild).Get<CourseTrack>().RunTo(porcentaje / 100f);
+        }
+
+        Run(IniciarPanelMuerto());
+    }
+
+    private Routine IniciarPanelMuerto()
+    {
+        yield return Wait.Seconds(0.5f);
+        Node.Parent!.Child(RetryChild).Active = true;
+        yield return Wait.Seconds(0.5f);
+        Node.Parent.Child(HomeChild).Active = true;
+    }
+}

@@ -1,0 +1,53 @@
+using Brinco.Content.Levels;
+using Brinco.Game.Core;
+
+namespace Brinco.Tools.Play;
+
+/// <summary>What came of playing a route in a level.</summary>
+/// <param name="Stars">As the level-complete panel stored them; 0 if the level was not finished.</param>
+/// <param name="Line">The route's line at which the hero died or finished, or its last.</param>
+public sealed record Replay(
+    string Scene, Visit Visit, int Stars, float Time, float Limit, int Coins, int AllCoins, int Deaths, int Line, Vector2 Position)
+{
+    /// <summary>From the end of a level until its panel has stored the stars, with room for a boss's defeat.</summary>
+    private const float SecondsToStars = 20;
+
+    public bool IsPerfect => Stars == GameWorlds.StarsPerLevel;
+
+    /// <summary>Every level with its first visit, and with a return where that has a route of its own.</summary>
+    public static IEnumerable<(string Scene, Visit Visit)> Recorded =>
+        from level in LevelId.All
+        where LevelLibrary.Names.Contains(level.SceneName)
+        from visit in Enum.GetValues<Visit>()
+        where visit == Visit.First || File.Exists(SourceTree.RouteOf(level.SceneName, visit))
+        select (level.SceneName, visit);
+
+    public static Replay Of(string scene, Visit visit, Route route)
+    {
+        var play = Playthrough.At(scene, visit: visit);
+        var (hero, level, line) = (play.Hero, LevelId.Parse(scene), 0);
+        foreach (var move in route.Moves.TakeWhile(_ => !IsOver()))
+        {
+            line = move.Line;
+            for (var frame = 0; frame < move.Frames && !IsOver(); frame++)
+                play.Hold(move.Keys);
+        }
+
+        var position = hero.Node.Position;
+        play.Hold(Held.None);
+        play.WaitUntil(() => hero.DevuelveMuerto() || Stars() > 0, SecondsToStars);
+        var clock = play.Scene.Require<TiempoLevelController>();
+        return new Replay(
+            scene, visit, Stars(), clock.DevuelveSegundos(), clock.DevuelveTiempoMax(), hero.DevuelveCoins(),
+            play.Scene.Require<GameControl>().numeroCoins, play.Progress.DevuelveMuertesTotales(), line, position);
+
+        bool IsOver() => hero.DevuelveMuerto() || hero.HasWon;
+
+        int Stars() => play.Progress.DevuelveEstrellasNivel(level.World, level.Level);
+    }
+
+    public override string ToString() =>
+        FormattableString.Invariant($"{Scene} stars={Stars} time={Time:0.00} limit={Limit} coins={Coins}/{AllCoins} deaths={Deaths}")
+        + (Visit == Visit.Return ? " (return)" : "")
+        + (IsPerfect ? "" : FormattableString.Invariant($": falls short at line {Line}, position ({Position.X:0.0}, {Position.Y:0.0})"));
+}

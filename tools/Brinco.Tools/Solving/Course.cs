@@ -1,0 +1,93 @@
+using Brinco.Content.Levels.Format;
+using Brinco.Game.Level.Enemies;
+using Brinco.Game.Level.Pickups;
+using Brinco.Game.Screens;
+
+namespace Brinco.Tools.Solving;
+
+/// <summary>What a perfect run has to reach, in a short order, and how much of it is left.</summary>
+internal sealed class Course
+{
+    private const float WaypointReach = 1.5f;
+
+    private readonly Distances _distances;
+    private readonly IReadOnlyList<Vector2> _waypoints;
+    private readonly Vector2 _start;
+    private readonly List<Stop> _stops;
+
+    /// <param name="waypoints">To be passed in this order; everything else is fitted in between them.</param>
+    public Course(Scene scene, LevelFile level, IReadOnlyList<Vector2> waypoints)
+    {
+        _distances = new Distances(level.Grid);
+        _waypoints = waypoints;
+        _start = level.HeroStart;
+        _stops = [.. waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
+        var goal = scene.Require<ColliderNivelCompletado>().Node;
+        _stops.Add(new Stop("goal", goal.Position, () => goal.Position, _ => false));
+
+        List<Stop> pickups =
+        [
+            .. scene.FindAll<LlaveController>().Select(key => Pickup("key", key.Node)),
+            .. scene.FindAll<CoinController>().Select(coin => Pickup("coin", coin.Node)),
+            .. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda).Select(robot => DroppedCoin(scene, robot)),
+        ];
+        // The later rounds take each one out again, since its best place changes as the others find theirs.
+        for (var round = 0; round < 4; round++)
+            pickups.OrderByDescending(stop => _distances.Between(_start, stop.Home)).ToList().ForEach(Refit);
+    }
+
+    /// <summary>How many waypoints are behind a hero who had passed some before he came here.</summary>
+    public int Pass(int passed, Vector2 hero) =>
+        passed < _waypoints.Count && Vector2.Distance(hero, _waypoints[passed]) < WaypointReach ? passed + 1 : passed;
+
+    /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
+    public (float Length, int Stops) Left(int passed, Vector2 hero)
+    {
+        var (length, hash) = (0f, 0);
+        Stop? last = null;
+        for (var i = 0; i < _stops.Count; i++)
+        {
+            var stop = _stops[i];
+            if (stop.IsReached(passed))
+                continue;
+            length += last is null ? _distances.Between(hero, stop.Position()) : _distances.Between(last.Home, stop.Home);
+            (last, hash) = (stop, hash * 8191 + i + 1);
+        }
+
+        return (length, hash);
+    }
+
+    public string DescribeNext(int passed) =>
+        _stops.First(stop => !stop.IsReached(passed)) is var next
+            ? FormattableString.Invariant($"the {next.Name} at ({next.Home.X:0.0}, {next.Home.Y:0.0})")
+            : "";
+
+    private static Stop Pickup(string name, Node node)
+    {
+        var collider = node.Get<Collider>();
+        return new Stop(name, node.Position, () => node.Position, _ => !collider.Enabled);
+    }
+
+    private static Stop DroppedCoin(Scene scene, Robot robot) => new(
+        "robot's coin",
+        robot.Node.Position,
+        () => robot.Node.Position,
+        _ => robot.DevuelveMuerto() && !scene.FindAll<CoinController>().Any(coin =>
+            coin.Node.Get<Collider>().Enabled && Vector2.Distance(coin.Node.Position, robot.Node.Position) < 0.1f));
+
+    /// <summary>Moves a stop to where it lengthens the way least.</summary>
+    private void Refit(Stop stop)
+    {
+        _stops.Remove(stop);
+        var best = Enumerable.Range(0, _stops.Count).MinBy(index =>
+        {
+            var (before, after) = (index == 0 ? _start : _stops[index - 1].Home, _stops[index].Home);
+            return _distances.Between(before, stop.Home) + _distances.Between(stop.Home, after) - _distances.Between(before, after);
+        });
+        _stops.Insert(best, stop);
+    }
+
+    /// <param name="Home">Where it is when the level starts.</param>
+    /// <param name="IsReached">Given the number of waypoints passed.</param>
+    private sealed record Stop(string Name, Vector2 Home, Func<Vector2> Position, Func<int, bool> IsReached);
+}

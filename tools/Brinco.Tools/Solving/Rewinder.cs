@@ -1,0 +1,86 @@
+using System.Reflection;
+
+namespace Brinco.Tools.Solving;
+
+/// <summary>Everything in which a moment of the game differs from the moment at which its rewinder was made.</summary>
+internal sealed record Moment((object Live, object Copy, ObjectShape Shape)[] Objects);
+
+/// <summary>
+/// Takes a running game back to an earlier moment, by writing saved fields back into the very same objects.
+/// That works for routines in mid-wait and for the physics library too, which no copy made by hand could do.
+/// </summary>
+internal sealed class Rewinder
+{
+    private static readonly Type[] Immutable =
+    [
+        typeof(string), typeof(MemberInfo), typeof(Sprite), typeof(SoundClip), typeof(Clip), typeof(AnimationSet),
+        typeof(ParticleStyle), typeof(IReadOnlyList<Mosaic.Piece>),
+    ];
+
+    private readonly (object Live, object Copy, int Size)[] _first;
+    private readonly HashSet<object> _firstObjects = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Type, ObjectShape?> _shapes = [];
+    private readonly List<object?> _pending = [];
+    private readonly List<(object Live, object Copy, ObjectShape Shape)> _saved = [];
+
+    public Rewinder(App app)
+    {
+        _pending.Add(app);
+        SaveNewObjects();
+        _first = [.. _saved.Select(entry => (entry.Live, entry.Copy, ObjectShape.SizeOf(entry.Live)))];
+        _firstObjects.UnionWith(_seen);
+    }
+
+    public Moment Save()
+    {
+        _saved.Clear();
+        _seen.Clear();
+        foreach (var (live, copy, size) in _first)
+        {
+            if (!ObjectShape.SameFields(live, copy, size))
+                Save(live, ShapeOf(live)!);
+        }
+
+        SaveNewObjects();
+        return new Moment([.. _saved]);
+    }
+
+    public void Restore(Moment moment)
+    {
+        foreach (var (live, copy, size) in _first)
+        {
+            if (!ObjectShape.SameFields(live, copy, size))
+                ShapeOf(live)!.CopyFields(copy, live);
+        }
+
+        foreach (var (live, copy, shape) in moment.Objects)
+            shape.CopyFields(copy, live);
+    }
+
+    private void Save(object live, ObjectShape shape)
+    {
+        _saved.Add((live, ObjectShape.ShallowCopy(live), shape));
+        shape.ListReferences(live, _pending);
+    }
+
+    private void SaveNewObjects()
+    {
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i] is { } found && !_firstObjects.Contains(found) && ShapeOf(found) is { } shape && _seen.Add(found))
+                Save(found, shape);
+        }
+
+        _pending.Clear();
+    }
+
+    /// <summary>Null for an object that never changes.</summary>
+    private ObjectShape? ShapeOf(object instance)
+    {
+        var type = instance.GetType();
+        if (!_shapes.TryGetValue(type, out var shape))
+            _shapes[type] = shape = Immutable.Any(type.IsAssignableTo) ? null : ObjectShape.Of(type);
+        return shape;
+    }
+}

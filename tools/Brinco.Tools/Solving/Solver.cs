@@ -1,0 +1,221 @@
+using System.Reflection;
+using Brinco.Content.Levels.Format;
+using Brinco.Game.Core;
+using Brinco.Game.Level.Barrels;
+using Brinco.Game.Player;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tools.Solving;
+
+/// <param name="Route">The whole way, or the way to the furthest point.</param>
+/// <param name="Obstacle">Null if the route finishes the level with every coin.</param>
+public sealed record Solution(Route Route, string? Obstacle);
+
+/// <summary>
+/// A best-first search through the running game, in moves of 100 ms. It prefers what shortens the way that is left,
+/// and situations that it has seldom been in, which is what gets it round a detour or through a wait.
+/// </summary>
+public sealed class Solver
+{
+    // Costs are in moves of 100 ms, in which the hero runs two thirds of a unit.
+    private const float CostPerUnitLeft = 3.5f;
+    private const float CostPerRepeat = 3;
+    private const float CostOfChange = 0.4f;
+    private const float CostOfJump = 1.2f;
+    private const float CostOfJumpInAir = 3;
+    private const int LongWait = 5;
+    private const int LongestTalk = 600;
+    private const int MomentsKept = 8000;
+
+    private static readonly Held[] Choices =
+        [Held.Right, Held.Right | Held.Jump, Held.None, Held.Jump, Held.Left, Held.Left | Held.Jump];
+
+    private static readonly FieldInfo[] HeroFlags =
+    [
+        .. typeof(PlayerController).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => field.FieldType == typeof(bool)),
+    ];
+
+    private readonly Playthrough _play;
+    private readonly PlayerController _hero;
+    private readonly Body _body;
+    private readonly Collider[] _solids;
+    private readonly int _allCoins;
+    private readonly Course _course;
+    private readonly Rewinder _rewinder;
+    private readonly PriorityQueue<Step, float> _open = new();
+    private readonly Dictionary<int, int> _repeats = [];
+    private readonly HashSet<(int Situation, int Time)> _met = [];
+    private readonly Queue<Step> _kept = [];
+
+    public Solver(Playthrough play, LevelFile level, IReadOnlyList<Vector2> waypoints)
+    {
+        _play = play;
+        _hero = play.Hero;
+        _body = _hero.Node.Get<Body>();
+        _solids = [.. play.Scene.FindAll<EdgeCollider>()];
+        _allCoins = play.Scene.Require<GameControl>().numeroCoins;
+        _course = new Course(play.Scene, level, waypoints);
+        StillTheScenery(play.Scene);
+        _rewinder = new Rewinder(play.App);
+    }
+
+    /// <param name="patience">How many moves to try without getting any further.</param>
+    public Solution Solve(int patience)
+    {
+        var best = new Step(null, []) { Moment = _rewinder.Save(), Left = float.MaxValue };
+        _open.Enqueue(best, 0);
+        for (var tried = 0; tried < patience && _open.TryDequeue(out var step, out _);)
+        {
+            GoTo(step);
+            var moment = Keep(step);
+            foreach (var (index, move) in MovesFromHere().Index())
+            {
+                if (index > 0)
+                    _rewinder.Restore(moment);
+                tried++;
+                if (Try(step, move) is not { } next)
+                    continue;
+                if (_hero.HasWon)
+                    return new Solution(next.Route(), null);
+                if (next.Left < best.Left - 0.25f)
+                    (best, tried) = (next, 0);
+            }
+        }
+
+        GoTo(best);
+        var (x, y) = (_hero.Node.Position.X, _hero.Node.Position.Y);
+        return new Solution(
+            best.Route(), FormattableString.Invariant($"no way from ({x:0.0}, {y:0.0}) to {_course.DescribeNext(best.Passed)}"));
+    }
+
+    /// <summary>What cannot touch the hero only costs time and memory here. The found route is replayed in full.</summary>
+    private static void StillTheScenery(Scene scene)
+    {
+        foreach (var animator in scene.FindAll<Animator>())
+        {
+            var node = animator.Node;
+            if (node.GetAbove<Canvas>() is null && !node.Tree().Skip(1).Any(below => below.GetOrNull<Collider>() is not null))
+                animator.Enabled = false;
+        }
+
+        foreach (var emitter in scene.FindAll<ParticleEmitter>())
+            emitter.Enabled = false;
+    }
+
+    private List<Move> MovesFromHere()
+    {
+        List<Move> moves = [.. Choices.Select(keys => new Move(Route.Grid, keys))];
+        if (_body.Velocity.Length() < 0.1f)
+            moves.Add(new Move(Route.Grid * LongWait, Held.None));
+        return moves;
+    }
+
+    /// <summary>Plays a move. Null if it ends badly, or where another has led already.</summary>
+    private Step? Try(Step from, Move move)
+    {
+        var before = from.Moves is [.., var last] ? last.Keys : Held.None;
+        var jumps = (move.Keys & ~before).HasFlag(Held.Jump);
+        var effort = (move.Keys == before ? 0 : CostOfChange) + (!jumps ? 0 : _hero.grounded ? CostOfJump : CostOfJumpInAir);
+        _play.Hold(move.Keys, move.Frames);
+        var step = new Step(from, [move, .. TalkThrough()])
+        {
+            Time = from.Time + move.Frames / Route.Grid,
+            Effort = from.Effort + effort,
+            Passed = _course.Pass(from.Passed, _hero.Node.Position),
+        };
+        if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins))
+            return null;
+
+        (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
+        var situation = Situation(stops);
+        if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
+            return null;
+        var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
+        _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
+        return step;
+    }
+
+    /// <summary>Taps Enter for as long as a tutorial or a boss holds the hero.</summary>
+    private List<Move> TalkThrough()
+    {
+        List<Move> moves = [];
+        while (_hero.DevuelvePausado() && _hero.Node.GetAbove<Barrel>() is null && moves.Count < LongestTalk)
+        {
+            moves.Add(moves.Count % 2 == 0 ? new Move(Route.Grid * 4, Held.None) : new Move(Route.Grid, Held.Enter));
+            _play.Hold(moves[^1].Keys, moves[^1].Frames);
+        }
+
+        return moves;
+    }
+
+    /// <summary>The same number for states from which much the same can be done.</summary>
+    private int Situation(int stops)
+    {
+        var (position, velocity) = (_hero.Node.Position, _body.Velocity);
+        var hash = stops;
+        foreach (var measure in (ReadOnlySpan<float>)[position.X * 2, position.Y * 1.5f, velocity.X / 5, velocity.Y / 5, _hero.Node.Scale.X])
+            hash = hash * 8191 + (int)MathF.Round(measure);
+        foreach (var flag in HeroFlags)
+            hash = hash * 31 + ((bool)flag.GetValue(_hero)! ? 1 : 0);
+        // Colour blocks: the nearest tells which way they stand.
+        var nearest = _solids.MinBy(solid => Vector2.DistanceSquared(solid.Node.Position, position));
+        return hash * 31 + (nearest is { Enabled: true } ? 1 : 0);
+    }
+
+    private void GoTo(Step step)
+    {
+        if (step.Moment is { } moment)
+        {
+            _rewinder.Restore(moment);
+            return;
+        }
+
+        GoTo(step.From!);
+        foreach (var move in step.Moves)
+            _play.Hold(move.Keys, move.Frames);
+    }
+
+    /// <summary>Saves the present moment for a step. An older one makes room, and is played again if it is needed.</summary>
+    private Moment Keep(Step step)
+    {
+        if (step.From is not null && step.Time % 8 != 0)
+            _kept.Enqueue(step);
+        if (_kept.Count > MomentsKept)
+            _kept.Dequeue().Moment = null;
+        return step.Moment ??= _rewinder.Save();
+    }
+
+    private sealed class Step(Step? from, Move[] moves)
+    {
+        public Step? From { get; } = from;
+
+        public Move[] Moves { get; } = moves;
+
+        public Moment? Moment { get; set; }
+
+        public int Time { get; init; }
+
+        public float Effort { get; init; }
+
+        public int Passed { get; init; }
+
+        public float Left { get; set; }
+
+        public Route Route()
+        {
+            List<Move> merged = [];
+            foreach (var move in AllMoves())
+            {
+                if (merged is [.., var last] && last.Keys == move.Keys)
+                    merged[^1] = last with { Frames = last.Frames + move.Frames };
+                else
+                    merged.Add(move);
+            }
+
+            return new Route(merged);
+        }
+
+        private IEnumerable<Move> AllMoves() => (From?.AllMoves() ?? []).Concat(Moves);
+    }
+}
