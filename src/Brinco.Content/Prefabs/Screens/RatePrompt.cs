@@ -8,7 +8,7 @@ namespace Brinco.Content.Prefabs.Screens;
 internal static class RatePrompt
 {
     public static Node Create() => Screen("CanvasRate", Layers.Dialogs).With(new RateController()).Holding(
-        Shade().FadesIn().Hidden(),
+        Shade(alpha: 0.94f).FadesIn().Hidden(),
         Prompt().OpensAndCloses().Hidden());
 
     private static Node Prompt() => Panel("Prompt", "panel-purple", 640, 640).At(0, -30).Holding(
