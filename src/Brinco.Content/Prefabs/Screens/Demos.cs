@@ -137,7 +137,7 @@ internal static class Demos
 
     private static Way From(float x) => new(x, Floor);
 
-    /// <summary>A loop in which the hero appears, goes his way and fades, so that he does not jump back to his start.</summary>
+    /// <summary>A loop in which the hero goes his way and fades, so that he is not seen jumping back.</summary>
     private static Clip Act(float seconds, Way way) => new Clip("act", loops: true)
         .Eased(Ease.Linear)
         .Position("Hero", way.Keys)

@@ -34,7 +34,9 @@ internal static class LevelCompletePanel
         .Opacity("", (0, 0), (0.08f, 1)));
 
     private static readonly AnimationSet Cheering = new AnimationSet(
-            new Clip("rise").Eased(Ease.Out).Position("Rabbit", (0, 0, -150), (0.3f, 0, 0)).Opacity("", (0, 0), (0.1f, 1)),
+            new Clip("rise").Eased(Ease.Out)
+                .Position("Rabbit", (0, 0, -150), (0.3f, 0, 0))
+                .Opacity("", (0, 0), (0.1f, 1)),
             new Clip("cheer", loops: true)
                 .Position("Rabbit", (0, 0, 0), (0.25f, 0, -20), (0.5f, 0, 0), (0.75f, 0, -20), (1, 0, 0))
                 .Rotation("Rabbit", (0, -5), (0.5f, 5), (1, -5)))

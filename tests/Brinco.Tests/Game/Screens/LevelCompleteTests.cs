@@ -86,6 +86,20 @@ public sealed class LevelCompleteTests
         play.AwaitLoad();
     }
 
+    [Theory]
+    [InlineData("#######.##########", true)]
+    [InlineData("##################", false)]
+    public void TheGoalReachesUpToTheCeilingAndNoFurther(string road, bool wins)
+    {
+        var air = string.Join('\n', Enumerable.Repeat("..................", 7));
+        var play = Playthrough.InMap(
+            $"time = 20\nmap = '''\n..P...............\n{road}\n{air}\n.......G..........\n##################\n'''");
+
+        play.Play("30 -; 30 R; 30 RJ; 30 R");
+
+        Assert.Equal(wins, play.Hero.HasWon);
+    }
+
     [Fact]
     public void OfDeathAndTheGoalWhicheverComesFirstStands()
     {
