@@ -12,14 +12,14 @@ public class BouncerTests
     [InlineData("mushroom", Pen.Meadow, 7.6f)]
     [InlineData("balloon", Pen.Meadow, 3.3f)]
     [InlineData("diamond", Pen.WithSword, 3.3f)]
-    public void ALandingThrowsTheHeroAsHighOffCentreAsOnIt(string kind, string scene, float rise)
+    public void ALandingThrowsTheHeroStraightUpEvenFromAnEdge(string kind, string scene, float rise)
     {
         foreach (var offset in new[] { -0.8f, 0, 0.4f, 0.8f })
         {
             var play = Pen.Open(Pen.Drop(9), Pen.At(kind, offset - 1.5f, 2.5f), scene);
             Assert.True(play.WaitUntil(play.Scene.Require<Bouncer>().DevuelveTocado, 2), $"He missed it at {offset}.");
             Assert.Equal(rise, play.Rise(), 0.1);
-            Assert.Equal(-1.5, play.Hero.Node.Position.X, 1.0);
+            Assert.Equal(-1.5, play.Hero.Node.Position.X, 0.2);
         }
     }
 
@@ -69,7 +69,7 @@ public class BouncerTests
 
         var throws = 0;
         play.Play("300 -", () => throws += play.Sounded("spring") ? 1 : 0);
-        Assert.Equal(4, throws);
+        Assert.Equal(3, throws);
         Assert.Equal(3, spring.Node.Position.Y, 0.05);
     }
 

@@ -1,5 +1,5 @@
+using Brinco.Game.Core;
 using Brinco.Game.Level.Enemies;
-using Brinco.Game.Level.Pickups;
 
 namespace Brinco.Tests.Game.Level;
 
@@ -101,6 +101,6 @@ public class EnemyTests
         play.Play("90 R");
         Assert.False(play.Hero.DevuelveMuerto());
         Assert.Equal(2, play.Hero.DevuelveCoins());
-        Assert.Equal(2, play.Scene.FindAll<CoinController>().Count());
+        Assert.Equal(2, play.Scene.Require<GameControl>().numeroCoins);
     }
 }

@@ -14,7 +14,7 @@ public class HazardTests
     public void ARunOfSpikesIsOneObjectThatStandsOnItsTerrain(string rows, string tables, float angle)
     {
         var colliders = Pen.Open(rows, tables).Scene.FindAll<Collider>();
-        Assert.Equal(angle, Assert.Single(colliders, collider => collider.Node.Parent?.Name == "Escenario" && collider.Tag == "Pinchos").Node.Rotation);
+        Assert.Equal(angle, Assert.Single(colliders, collider => collider.Node.Name == "Pinchos").Node.Rotation);
     }
 
     [Theory]

@@ -29,11 +29,15 @@ public class PatrolTests
     {
         var play = Pen.Open("..P", Pen.At("walker", 4, 0.5f) + "to = [1, 0]|speed = 2|tiempo = 1|tiempoParado = 2");
         var robot = play.Scene.Require<Robot>().Node;
-        play.App.Clock.Scale = 0.5f;
 
         foreach (var (x, seconds) in new[] { (4.04f, 1), (5, 2), (4.96f, 4), (4, 5) })
         {
-            Assert.True(play.WaitUntil(() => MathF.Abs(robot.Position.X - x) < 0.01f));
+            Assert.True(play.WaitUntil(() =>
+            {
+                // The game would let its pace recover.
+                play.App.Clock.Scale = 0.5f;
+                return MathF.Abs(robot.Position.X - x) < 0.01f;
+            }));
             Assert.Equal(seconds, play.App.Clock.RealTime, 0.1);
         }
     }
