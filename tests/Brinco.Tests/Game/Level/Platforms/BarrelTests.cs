@@ -43,6 +43,15 @@ public class BarrelTests
     }
 
     [Fact]
+    public void A_dash_into_a_blue_barrel_does_not_bend_its_shot()
+    {
+        var game = Course.Of(".P... ..... .....", "[mark.B]; kind = 'auto-barrel'; angle = 270; at = [[1.3, 1.4]]");
+        game.Play("3 -; 1 J");
+        Assert.True(game.WaitUntil(() => game.Hero.Velocity.X > 20, 1));
+        game.Play("13 -", () => Assert.Equal(0, game.Hero.Velocity.Y));
+    }
+
+    [Fact]
     public void A_patrolling_barrel_takes_him_along_even_when_it_is_turned_and_mirrored()
     {
         var game = Course.Of(OverBarrel, "[mark.B]; kind = 'barrel'; angle = 45; to = [3, 1]; speed = 4; tiempo = 1; tiempoParado = 9");

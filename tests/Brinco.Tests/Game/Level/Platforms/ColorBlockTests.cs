@@ -27,7 +27,7 @@ public class ColorBlockTests
     public void A_block_that_turns_solid_around_him_lets_him_walk_out_and_then_bars_the_way(string place)
     {
         var game = Course.Of("......P...... #############", $"[mark.2]; tiempoCambio = 3; {place}");
-        game.Play("200 -; 30 L", () => Assert.InRange(game.Place().Y, 0.45, 0.55));
+        game.Play("200 -; 42 L", () => Assert.InRange(game.Place().Y, 0.45, 0.55));
         Assert.False(game.Hero.DevuelveMuerto());
         Assert.True(game.Place().X < -2.5);
         game.Play("60 R");
