@@ -38,13 +38,17 @@ public class MoverTests
         Assert.All(trays.Zip(trays.Skip(1)), pair => Assert.Equal(4.5, pair.Second - pair.First, 0.25));
     }
 
-    [Fact]
-    public void A_stream_does_not_pile_up_after_the_heros_death()
+    [Theory]
+    [InlineData("[0, -6]")]
+    [InlineData("[-6, 0]")]
+    [InlineData("[-5.9, -1]")]
+    public void A_stream_spares_the_walls_that_it_crosses_and_does_not_pile_up_after_the_heros_death(string to)
     {
-        var game = Course.Of(".SS... ...P.. ...^.. ######", "[mark.S]; kind = 'stream'; to = [0, 6]");
+        var game = Course.Of("%SS... ....P. ....^. %%%%%%", $"[mark.S]; kind = 'stream'; to = {to}");
         game.Wait(1230);
         Assert.True(game.Hero.DevuelveMuerto());
         Assert.Equal(3, game.Scene.FindAll<BloqueMovibleController>().Count());
+        Assert.NotNull(game.Scene.Find("Pared"));
     }
 
     [Fact]

@@ -91,6 +91,18 @@ public class MovingBlockTests
     }
 
     [Fact]
+    public void Under_inverted_gravity_he_rides_on_the_underside()
+    {
+        var game = Course.Of(
+            ".BBB. ..... ..P.. ..X.. #####",
+            "[mark.B]; kind = 'block'; to = [4, 2]; speed = 3; esperarPrimerSalto = true; [mark.X]; kind = 'gravity-gem'",
+            "World5-3");
+        Assert.True(game.WaitUntil(game.Hero.RidesPlatform, 2));
+        game.Wait(12);
+        game.AssertRides(Block(game), 90);
+    }
+
+    [Fact]
     public void The_boat_wakes_once_and_takes_its_passengers_along()
     {
         var game = Course.Of(
