@@ -27,7 +27,8 @@ public static class Backdrop
     public static Node[] Create(WorldLook look, Node camera, Rect cameraRange)
     {
         var start = camera.LocalPosition;
-        var origin = start with { Y = cameraRange.Min.Y };
+        // Levels of different lengths open on different parts of the landscape.
+        var origin = new Vector2(start.X + MathF.IEEERemainder(cameraRange.Size.X, TileWidth), cameraRange.Min.Y);
         // A short climb must not sink the layers as far as a long one, or they would slide faster than the terrain.
         var climb = MathF.Max(cameraRange.Size.Y, 36);
 
@@ -97,7 +98,7 @@ public static class Backdrop
         {
             var sprite = look[$"{distance.Name}-upright"];
             var height = HeightOf(sprite);
-            var dice = Terrain.DiceOf((int)x, 0);
+            var dice = new RandomStream((ulong)(x + TileWidth));
             var flip = new Vector2(dice.Chance(0.5f) ? -1 : 1, 1);
             // Each starts at another point of its pattern, below the top of the layer in front or of the depths.
             for (var y = distance.Bottom - dice.Between(0, 1.5f); y < Reach + distance.Sink; y += height)

@@ -44,7 +44,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         if (!isWhole)
             return;
 
-        var dice = Terrain.DiceOf(column, row);
+        var dice = Terrain.DiceOf(grid, column, row);
         var stratum = StratumOf(column, row + 1);
         var buried = dice.Chance(0.7f) ? BuriedIn(column, row) : null;
         // Panels are lit from the left, and some buried things bear writing.
@@ -56,7 +56,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
     /// <summary>Every fifth block may hold a thing. They lie a knight's move apart, and no neighbours are alike.</summary>
     private Sprite? BuriedIn(int column, int row)
     {
-        var (turn, rest) = Math.DivRem((column >> 1) + row, 5);
+        var (turn, rest) = Math.DivRem((column >> 1) + row + grid.Width, 5);
         return rest == 0 && !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) ? _kit.Buried[(turn + row) & 3] : null;
     }
 
@@ -65,7 +65,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         if (grid.Apparent(column, row) == Material.Air)
             return;
         var center = grid.CenterOf(column, row);
-        var dice = Terrain.DiceOf(column, row);
+        var dice = Terrain.DiceOf(grid, column, row);
         switch (At(column, row))
         {
             case Material.Air:
