@@ -1,0 +1,159 @@
+using Brinco.Game.Core;
+using Brinco.Game.Player;
+using Brinco.Game.Screens;
+
+namespace Brinco.Game.Bosses;
+
+/// <summary>The course of a boss level: an intro on the first visit of a run, the fight, and the boss's fall.</summary>
+/// <remarks>A boss overrides the steps in which it differs. Every wait is in real seconds.</remarks>
+/// <param name="world">Whose intro flag it uses.</param>
+public abstract class Boss(int world) : Component
+{
+    public const string DialogueName = "TextoJefe";
+
+    /// <summary>What a close-up usually takes off the camera's size.</summary>
+    protected const float Zoom = 6;
+
+    private const int PanelChild = 0;
+    private const float FlashSeconds = 0.4f;
+
+    private float _camaraSizeInicial;
+    private Vector2 _camaraPosInicial;
+
+    /// <summary>The hits that it still takes to win. A boss that cannot be hurt has none.</summary>
+    public virtual int Lives => 0;
+
+    /// <summary>Where the hero must be to land the next hit; null while there is no such place.</summary>
+    public virtual Vector2? WeakSpot => null;
+
+    /// <summary>From the freezing of the hero until his release.</summary>
+    public bool IsInIntro { get; private set; }
+
+    /// <summary>While its speech bubble is shown.</summary>
+    public bool IsTalking { get; private set; }
+
+    protected PlayerController Hero { get; private set; } = null!;
+
+    protected Camera Camera => Scene.Require<Camera>();
+
+    protected bool IntroSeen => Find<DataManager>()?.DevuelveIntroJefe(world) ?? false;
+
+    /// <summary>What the boss waits for, from its start, before it enters with or without its intro.</summary>
+    protected virtual Wait Cue => Wait.Seconds(0.1f);
+
+    protected virtual bool HidesControls => true;
+
+    /// <summary>From the hero's release to the fight.</summary>
+    protected virtual float ResumeDelay => 0.1f;
+
+    public void IniciarRenaudarJuego() => Run(RenaudarJuego());
+
+    protected override void OnStart()
+    {
+        Hero = Scene.Require<PlayerController>();
+        Run(CompruebaIntro());
+    }
+
+    /// <summary>Starts the fight.</summary>
+    protected abstract void IniciarJefe();
+
+    /// <summary>The entrance on a later visit.</summary>
+    protected virtual Routine IniciarAparicionJefeSinIntro()
+    {
+        yield return Wait.Seconds(1);
+        Find<TiempoLevelController>()?.IniciarTiempo();
+        IniciarJefe();
+    }
+
+    /// <summary>The entrance on the first visit. The hero is already frozen and the clock stands.</summary>
+    protected virtual Routine IniciarAparicionJefeConIntro()
+    {
+        yield return Wait.Seconds(1.5f);
+        yield return Wait.For(IniciarZoom());
+    }
+
+    protected virtual Routine IniciarZoom()
+    {
+        CloseUp(Camera.Node.Position with { X = Node.Position.X }, Zoom);
+        yield return Wait.Seconds(1);
+        MostrarTextoJefe();
+    }
+
+    /// <summary>Hands the camera, the hero and the clock back, and starts the fight.</summary>
+    protected virtual Routine RenaudarJuego()
+    {
+        Camera.Node.Position = _camaraPosInicial;
+        Camera.Size = _camaraSizeInicial;
+        Find<CameraFollow2>()?.AsignaCamaraBloqueada(false);
+        HoldPlay(false);
+        Find<TiempoLevelController>()?.IniciarTiempo();
+        yield return Wait.Seconds(ResumeDelay);
+        IniciarJefe();
+    }
+
+    /// <summary>Takes the camera over, until <see cref="RenaudarJuego"/> puts it back as it is now.</summary>
+    protected void CloseUp(Vector2 center, float zoom)
+    {
+        (_camaraPosInicial, _camaraSizeInicial) = (Camera.Node.Position, Camera.Size);
+        Find<CameraFollow2>()?.AsignaCamaraBloqueada(true);
+        Camera.Node.Position = center;
+        Camera.Size -= zoom;
+    }
+
+    protected void MostrarTextoJefe() => ShowPanel(true);
+
+    protected void QuitarTextoJefe() => ShowPanel(false);
+
+    protected void PlaySong(int song) => Find<AudioEscenarioController>()?.IniciarCancion(song);
+
+    /// <summary>Ends the level as won: slow motion, the flash of three backgrounds, then the level-complete reveal.</summary>
+    /// <param name="heroStop">Seconds for which the hero may still move.</param>
+    /// <param name="lastFlash">Seconds for which the third background stays.</param>
+    /// <param name="pause">Seconds between the flash and the reveal.</param>
+    protected Routine IniciarNivelCompletado(
+        Node backgrounds, Node audioHolder, float heroStop = 2, float lastFlash = 2, float pause = 0.5f)
+    {
+        Find<AudioEscenarioController>()?.BajarVolumenLentamente(0);
+        Find<TiempoLevelController>()?.PararTiempo();
+        Find<TimeManager>()?.DoSlowMotionMasLento();
+        Hero.AsignarDashPosible(false);
+        Hero.AsignarDuracionSaltoJefeMuerto(heroStop);
+        Hero.AsignarNivelCompletadoJefe(true);
+
+        for (var i = 0; i < backgrounds.ChildCount; i++)
+        {
+            backgrounds.Child(i).Active = true;
+            yield return Wait.Seconds(i == backgrounds.ChildCount - 1 ? lastFlash : FlashSeconds);
+            backgrounds.Child(i).Active = false;
+        }
+
+        yield return Wait.Seconds(pause);
+        yield return Wait.For(LevelCompleteReveal.Play(Scene, audioHolder));
+    }
+
+    private Routine CompruebaIntro()
+    {
+        yield return Cue;
+        if (IntroSeen)
+        {
+            yield return Wait.For(IniciarAparicionJefeSinIntro());
+            yield break;
+        }
+
+        // A step taken before the intro has started the clock, and reading must not cost the time star.
+        Find<TiempoLevelController>()?.PararTiempo();
+        Find<DataManager>()?.AsignarIntroJefe(world, true);
+        HoldPlay(true);
+        yield return Wait.For(IniciarAparicionJefeConIntro());
+    }
+
+    private void HoldPlay(bool held)
+    {
+        IsInIntro = held;
+        Hero.AsignarPausa(held);
+        if (HidesControls)
+            Find<TouchController>()?.VisibleInvisible();
+    }
+
+    private void ShowPanel(bool shown) => Scene.Require(DialogueName).Child(PanelChild).Active = IsTalking = shown;
+}

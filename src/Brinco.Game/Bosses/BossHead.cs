@@ -1,0 +1,26 @@
+using Brinco.Game.Player;
+
+namespace Brinco.Game.Bosses;
+
+/// <summary>A boss that is hurt through its head.</summary>
+public interface IStompable
+{
+    /// <summary>While true, its head takes no hit.</summary>
+    bool DevuelveTocado();
+
+    void AsignarTocado();
+}
+
+/// <summary>The top of a boss, on a child of it: the living hero's touch is a hit.</summary>
+/// <remarks>Its collider is a trigger, so that a stomp never shoves the boss and two bosses can pass each other.</remarks>
+public abstract class BossHead : Component
+{
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag is not (Tags.Player or Tags.PlayerGround) || Scene.Require<PlayerController>().DevuelveMuerto())
+            return;
+        var boss = Node.Parent!.Get<IStompable>();
+        if (!boss.DevuelveTocado())
+            boss.AsignarTocado();
+    }
+}

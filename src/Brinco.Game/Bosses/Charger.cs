@@ -1,0 +1,150 @@
+using Brinco.Game.Player;
+
+namespace Brinco.Game.Bosses;
+
+/// <summary>A boss's body that runs from wall to wall, faster with every stomp on its head.</summary>
+/// <remarks>It has no solid and no weight: a trigger on its own object feels for the wall ahead.</remarks>
+public class Charger : Component, IStompable
+{
+    /// <summary>The animator's flag for the fight.</summary>
+    public const string Attacking = "Atacando";
+
+    /// <summary>The animator's number for the horizontal speed in the direction it faces; negative in a skid.</summary>
+    public const string Speed = "Velocidad";
+
+    /// <summary>All that is drawn of it, with the animator.</summary>
+    protected const int FigureChild = 0;
+
+    protected const int SmokeChild = 4;
+
+    // Children 1 to 3 are its head and what hurts; a stomp switches them off.
+    private const int HeadChild = 1;
+    private const int LastArmedChild = 3;
+    private const int HitBurstChild = 5;
+    private const int ShadowChild = 6;
+
+    public float maxSpeed1 = 3;
+    public float speed1 = 25;
+    public float maxSpeed2 = 6;
+    public float speed2 = 50;
+    public float maxSpeed3 = 9;
+    public float speed3 = 75;
+    public SoundClip? clipTocado;
+    public SoundClip? clipMuerto;
+
+    /// <summary>The skid at a wall.</summary>
+    public SoundClip? clipGiro;
+
+    private PlayerController _player = null!;
+    private Body _body = null!;
+    private Animator _anim = null!;
+    private Stomps _stomps = null!;
+    private bool _empiezaACorrer;
+    private bool _jefeGirado;
+
+    /// <summary>One entry for each life, in the order of the fight: the real seconds for which it cannot turn again.</summary>
+    public float[] TurnCooldowns { get; set; } = [0.5f, 0.5f, 0.5f];
+
+    /// <summary>Called within the last stomp.</summary>
+    public Action? Beaten { get; set; }
+
+    public int Lives => _stomps.Lives;
+
+    /// <summary>Its head; null while that is switched off.</summary>
+    public Vector2? WeakSpot => Node.Child(HeadChild) is { Active: true } head ? head.Position : null;
+
+    private int StompsTaken => TurnCooldowns.Length - Lives;
+
+    private float Facing => Node.LocalScale.X;
+
+    private Pace Pace => StompsTaken switch
+    {
+        0 => new(maxSpeed1, speed1),
+        1 => new(maxSpeed2, speed2),
+        _ => new(maxSpeed3, speed3),
+    };
+
+    public void IniciarJefe()
+    {
+        _empiezaACorrer = true;
+        _anim.Set(Attacking, true);
+    }
+
+    public bool DevuelveTocado() => _stomps.IsDazed;
+
+    public void AsignarTocado()
+    {
+        Halt();
+        Arm(false);
+        if (_stomps.Take(clipTocado, clipMuerto))
+        {
+            ParticleEmitter.PlayAll(Node.Child(HitBurstChild));
+            Run(QuitarTocado());
+            return;
+        }
+
+        ParticleEmitter.PlayAll(Node.Child(SmokeChild));
+        Node.Child(FigureChild).Opacity = 0;
+        Node.Child(ShadowChild).Active = false;
+        Beaten?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        _player = Scene.Require<PlayerController>();
+        _body = Node.Get<Body>();
+        _anim = Node.Child(FigureChild).Get<Animator>();
+        _stomps = new Stomps(TurnCooldowns.Length, _player, _anim, Node.Get<SoundSource>());
+    }
+
+    protected override void OnStep()
+    {
+        if (_player.DevuelveMuerto())
+        {
+            Halt();
+            _anim.Set(Attacking, false);
+        }
+
+        if (_empiezaACorrer)
+            Pace.Drive(_body, Facing);
+        _anim.Set(Speed, _body.Velocity.X * MathF.Sign(Facing));
+    }
+
+    // A wall that is still there after the cooldown turns it too, so that it can never be left pushing against one.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Tag != Tags.GroundSaltarPared || _jefeGirado || (other.Node.Position.X - Node.Position.X) * Facing <= 0)
+            return;
+        Node.LocalScale = Node.LocalScale with { X = -Facing };
+        Node.Get<SoundSource>().Play(clipGiro, 0.3f);
+        Run(QuitarGirado());
+    }
+
+    private void Halt()
+    {
+        _empiezaACorrer = false;
+        _body.Velocity = Vector2.Zero;
+        _body.IsKinematic = true;
+    }
+
+    private void Arm(bool armed)
+    {
+        for (var i = HeadChild; i <= LastArmedChild; i++)
+            Node.Child(i).Active = armed;
+    }
+
+    private Routine QuitarTocado()
+    {
+        yield return Wait.For(_stomps.Recover());
+        Arm(true);
+        _body.IsKinematic = false;
+        _empiezaACorrer = true;
+    }
+
+    private Routine QuitarGirado()
+    {
+        _jefeGirado = true;
+        yield return Wait.Seconds(TurnCooldowns[Math.Min(StompsTaken, TurnCooldowns.Length - 1)]);
+        _jefeGirado = false;
+    }
+}
