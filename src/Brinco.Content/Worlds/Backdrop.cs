@@ -2,7 +2,7 @@ using Brinco.Game.Level.Scenery;
 
 namespace Brinco.Content.Worlds;
 
-/// <summary>All that lies behind the terrain. Heights are from the middle of the view with the camera at its lowest.</summary>
+/// <summary>All that lies behind the terrain. Heights are from the camera's centre at its lowest.</summary>
 public static class Backdrop
 {
     /// <summary>Half the width and height of what is painted around the camera: more than any screen shows.</summary>
@@ -22,7 +22,7 @@ public static class Backdrop
         new("near", Bottom: -6.2f, Follow: 0.6f, Sink: 9),
     ];
 
-    /// <summary>The top-level objects. It also gives the camera, which must have no children yet, its first ones.</summary>
+    /// <summary>The top-level objects. It also gives the camera, placed but childless, its first children.</summary>
     /// <param name="cameraRange">The box in which the camera's centre moves.</param>
     public static Node[] Create(WorldLook look, Node camera, Rect cameraRange)
     {
@@ -71,7 +71,10 @@ public static class Backdrop
         new Parallax(origin, follow with { X = 0 }),
         new Node("Tiles")
         {
-            new ScrollingBackground { scrolling = true, paralax = true, backgroundSize = TileWidth, paralaxSpeed = follow.X },
+            new ScrollingBackground
+            {
+                scrolling = true, paralax = true, backgroundSize = TileWidth, paralaxSpeed = follow.X,
+            },
             Enumerable.Range(-1, 3).Select(index => new Node("Tile") { new Mosaic(tile) }.At(index * TileWidth, 0)),
         },
     }.At(origin);

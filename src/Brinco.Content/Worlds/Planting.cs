@@ -56,6 +56,8 @@ internal static class Planting
 
     private static bool HasRoomForTree(TerrainGrid grid, int column, int row)
     {
+        if (grid.IsTaken(column - 2, row) || grid.IsTaken(column + 2, row))
+            return false;
         for (var y = row; y < row + TreeHeight; y++)
         {
             for (var x = column - 1; x <= column + 1; x++)

@@ -23,7 +23,7 @@ public sealed class WorldLookTests
             app.Run(1);
             app.Draw(list);
             var solid = list.Quads.ToArray()
-                .Where(quad => quad.Sprite.Name is "sky" or "depths" || (quad.Source.Max.Y < 0.01f && quad.Source.Min.Y == 0))
+                .Where(quad => quad.Sprite.Name is "sky" or "depths" || quad.Source.Max.Y < 0.01f)
                 .Select(quad => new Rect(quad.BottomLeft, quad.TopRight))
                 .Concat(FeetOfStrips(list))
                 .ToList();
@@ -66,13 +66,15 @@ public sealed class WorldLookTests
         return grid;
     }
 
-    /// <summary>Each quad as its sprite, its tint, and the pixel on which the sprite's lower left corner lands.</summary>
+    /// <summary>Each quad as its sprite, its tint, and the pixel of the sprite's lower left corner.</summary>
     private static List<(Sprite, Color, Vector2)> Drawn(Node node)
     {
         var list = new DrawList(GameFont.Instance);
         Probe.Stage(node, new Node("Camera") { new Camera() }.At(7, 4)).Draw(list);
-        return [.. list.Quads.ToArray().Select(quad => (quad.Sprite, quad.Tint, Vector2.Round(Origin(quad) + new Vector2(0.123f))))];
+        return [.. list.Quads.ToArray().Select(quad => (quad.Sprite, quad.Tint, Origin(quad)))];
 
-        static Vector2 Origin(Quad quad) => new Rect(quad.BottomLeft, quad.TopRight).At(quad.Source.Min);
+        // The nudge keeps corners that lie on half a pixel from rounding either way.
+        static Vector2 Origin(Quad quad) =>
+            Vector2.Round(new Rect(quad.BottomLeft, quad.TopRight).At(quad.Source.Min) + new Vector2(0.123f));
     }
 }
