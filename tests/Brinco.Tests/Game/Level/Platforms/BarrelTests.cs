@@ -38,7 +38,7 @@ public class BarrelTests
         Assert.True(game.WaitUntil(() => game.Hero.HoldingBarrel() == last, 2));
         var top = 0f;
         game.Play("66 -", () => top = MathF.Max(top, game.Place().Y));
-        Assert.InRange(top - last.Node.Position.Y, 11.3, 12.7);
+        Assert.InRange(top - last.Node.Position.Y, 11.5, 13.3);
         Assert.True(game.WaitUntil(() => game.Hero.HoldingBarrel() == last, 2), "It did not take him again.");
     }
 

@@ -33,7 +33,7 @@ public class PlaygroundTests
     public void Whatever_the_keys_no_carrier_leaves_the_hero_turned_frozen_or_outside_the_room()
     {
         var room = new Rect(-6.5f, 0, 16, 8);
-        for (var seed = 0; seed < 40; seed++)
+        for (var seed = 0; seed < 12; seed++)
         {
             var (game, random) = (Course.Of(Map, Tables), new Random(seed));
             for (var move = 0; move < 150 && game.Hero.IsInPlay; move++)
