@@ -51,7 +51,7 @@ public static class Hero
                     SwordVariant => HeroWeapons.SwordSensor(),
                     _ => null,
                 },
-                new Node("CheckGroundDash") { Sensor(0.5f, 0.5f), new CheckGroundDash() }.At(0, -0.6f),
+                new Node("CheckGroundDash") { Sensor(0.5f, 0.7f), new CheckGroundDash() }.At(0, -0.75f),
                 HeroEffects.FootDust().At(0, -0.42f),
             },
         }.OnLayer(Layers.Hero);

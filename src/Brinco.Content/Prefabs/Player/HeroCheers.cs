@@ -34,7 +34,10 @@ internal static class HeroCheers
     {
         var spin = Leap with { Shift = new Vector2(0, 0.1f), Ears = (50, -45), FarFoot = (0.04f, 0.04f, -60) };
         var away = spin with { Turn = -1, Shift = new Vector2(0, 0.35f) };
-        return Cheer(2, (0, spin), (0.12f, spin), (0.3f, away), (0.48f, High), (0.66f, away), (0.84f, Crouch), (1.05f, spin));
+        // He turns between one frame and the next, so that he is never seen edge on.
+        return Cheer(2,
+            (0, spin), (0.2f, away with { Turn = 0.75f }), (0.2f, away with { Turn = -0.75f }), (0.3f, away),
+            (0.4f, High with { Turn = -0.75f }), (0.4f, High with { Turn = 0.75f }), (0.5f, High), (0.75f, Crouch), (1, spin));
     }
 
     /// <summary>His propeller carries him, legs kicking.</summary>
@@ -47,10 +50,10 @@ internal static class HeroCheers
 
     private static Clip RaisedSword()
     {
-        var salute = Leap with { Shift = new Vector2(0, 0.15f), Roll = 6, Paws = (-115, 42) };
+        var salute = Leap with { Shift = new Vector2(0, 0.15f), Roll = 8, Paws = (-115, 100), Grip = 48 };
         return Cheer(Hero.SwordVariant,
-            (0, salute), (0.16f, salute with { Shift = High.Shift, Paws = (-130, 50) }),
-            (0.42f, Crouch with { Paws = (-40, -15) }), (0.6f, salute));
+            (0, salute), (0.16f, salute with { Shift = High.Shift, Paws = (-130, 108) }),
+            (0.42f, Crouch with { Paws = (-40, 70), Grip = 65 }), (0.6f, salute));
     }
 
     private static Clip Cheer(int variant, params (float, HeroPose)[] keys) =>

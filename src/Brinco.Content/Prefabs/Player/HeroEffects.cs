@@ -46,7 +46,8 @@ internal static class HeroEffects
     {
         Burst = 14,
         Life = (0.7f, 1),
-        Speed = (4, 11),
+        Speed = (5, 13),
+        Direction = (0, 180),
         Gravity = 16,
         Drag = 2,
         Size = (0.3f, 0.6f),
