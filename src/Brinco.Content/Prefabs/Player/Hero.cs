@@ -89,6 +89,8 @@ public static class Hero
         },
     }.At(0.31f, 0.04f);
 
-    private static Node Shadow() =>
-        new Node("SombraPersonaje") { new SpriteView(Sprites.Get("hero/effects/shadow")) { Order = -2 } }.At(0.04f, -0.52f);
+    private static Node Shadow() => new Node("SombraPersonaje")
+    {
+        new SpriteView(Sprites.Get("hero/effects/shadow")) { Order = -2 },
+    }.At(0.04f, -0.52f);
 }

@@ -46,13 +46,15 @@ internal static class HeroFigure
                 Part("Skull", Art("head")),
                 Part("Face", Art("face")),
                 Part("Hat", Costume("hat", variant)),
-                variant == PropellerVariant ? Part("Propeller", Art("propeller")).With(new Animator(Whirl)).At(0.08f, 0.53f) : null,
+                variant == PropellerVariant ? Propeller().At(0.08f, 0.53f) : null,
             },
             pistolArm,
             // In front of the drawn sword too, whose grip it holds.
             new Node("NearPaw") { new SpriteView(Costume("paw", variant)) { Order = 1 } }.At(-0.1f, 0.32f),
         }.At(0, -0.5f),
     };
+
+    private static Node Propeller() => Part("Propeller", Art("propeller")).With(new Animator(Whirl));
 
     private static Node Part(string name, Sprite sprite) => new(name) { new SpriteView(sprite) };
 }

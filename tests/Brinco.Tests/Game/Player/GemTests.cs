@@ -69,7 +69,13 @@ public sealed class GemTests
     [InlineData('<', "[mark.\"<\"]\nreactivarDash = false", 1, -1)]
     public void AGemMetInADashAllowsAnotherOrTurnsHim(char gem, string table, int dashes, float facing)
     {
-        var play = In($"......{gem}.......\n..............\n..............\n....P.........\n##############", Snow, table);
+        var play = In($"""
+            ......{gem}.......
+            ..............
+            ..............
+            ....P.........
+            ##############
+            """, Snow, table);
         Assert.Equal(dashes, play.Count("24 J; 3 -; 3 J; 14 -; 3 J", play.Hero.DevuelveDashing));
         Assert.Equal(facing, play.Hero.Facing);
     }

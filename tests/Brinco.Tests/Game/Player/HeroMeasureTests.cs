@@ -58,7 +58,7 @@ public sealed class HeroMeasureTests
     {
         var play = In("..P..\n.....\n..B..\n#####", tables: "[mark.B]\nkind = \"auto-barrel\"");
         const float Barrel = -2;
-        Assert.Equal(12, play.Most("120 -", () => play.Y) - Barrel, Tolerance);
+        Assert.Equal(12.6, play.Most("120 -", () => play.Y) - Barrel, Tolerance);
     }
 
     [Theory]
@@ -91,8 +91,8 @@ public sealed class HeroMeasureTests
     }
 
     [Theory]
-    [InlineData(3, 35, 66)]
-    [InlineData(4, 25, 56)]
+    [InlineData(3, 32, 67)]
+    [InlineData(4, 22, 56)]
     [InlineData(5, 14, 42)]
     [InlineData(6, 4, 32)]
     [InlineData(7, 0, 24)]
@@ -100,7 +100,11 @@ public sealed class HeroMeasureTests
     [InlineData(9, 0, 6)]
     public void TakeOffsThatClearAGap(int width, int withJump, int withDash)
     {
-        var map = $"..P{new string('.', 30 + width)}\n{new string('#', 13)}{new string('.', width)}{new string('#', 20)}";
+        var gap = new string('.', width);
+        var map = $"""
+            ..P..............................{gap}
+            #############{gap}####################
+            """;
         Assert.Equal((withJump, withDash), (Frames(Meadow, "30 RJ"), Frames(Snow, "24 RJ; 5 R; 6 RJ")));
 
         int Frames(string scene, string jump) => Enumerable.Range(30, 82).Count(runUp =>

@@ -44,7 +44,12 @@ public sealed class HeroMovementTests
     [InlineData('%')]
     public void PushingAtALedgeEndsOnItOrUnderItButNeverInBetween(char ground)
     {
-        var map = "......XXXXXXXXXXXXXXXXXXXX\n......XXXXXXXXXXXXXXXXXXXX\n..P...XXXXXXXXXXXXXXXXXXXX\n##########################";
+        var map = """
+            ......XXXXXXXXXXXXXXXXXXXX
+            ......XXXXXXXXXXXXXXXXXXXX
+            ..P...XXXXXXXXXXXXXXXXXXXX
+            ##########################
+            """;
         var heights = new HashSet<float>();
         for (var runUp = 1; runUp < 40; runUp += 2)
         {

@@ -2,7 +2,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Player;
 
-/// <summary>Small maps for the real hero. He starts at the origin, so his position is the way that he has come.</summary>
+/// <summary>Small maps for the real hero. He starts at the origin, so his position is how far he has come.</summary>
 internal static class HeroTrial
 {
     /// <summary>He has no dash here.</summary>
@@ -23,8 +23,8 @@ internal static class HeroTrial
         var below = rows.Length - 1 - Array.FindIndex(rows, row => row.Contains('P'));
         var sky = new string('.', rows[0].Length);
         var goal = map.Contains('G') ? "" : $"[mark.Z]\nkind = \"goal\"\nat = [[200, 0]]\n";
-        var play = Playthrough.InMap(
-            $"time = 30\nstart = 0\nbottom = {-below - 0.5f}\nmap = '''\n{sky}\n{map}\n'''\n{goal}{tables}", scene, Visit.Return);
+        var file = $"time = 30\nstart = 0\nbottom = {-below - 0.5f}\nmap = '''\n{sky}\n{map}\n'''\n{goal}{tables}";
+        var play = Playthrough.InMap(file, scene, Visit.Return);
         play.Wait(6);
         return play;
     }

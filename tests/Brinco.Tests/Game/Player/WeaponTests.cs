@@ -1,4 +1,3 @@
-using Brinco.Game.Player;
 using Brinco.Game.Player.Pistol;
 using Brinco.Tools.Play;
 using static Brinco.Tests.Game.Player.HeroTrial;
@@ -23,7 +22,7 @@ public sealed class WeaponTests
     [Fact]
     public void BulletsClearHisWayAndThenHeHoldsFire()
     {
-        var play = In("..P.....r.......................\n################################", Factory, "[mark.r]\nvidas = 3");
+        var play = In("..P.....r...........\n####################", Factory, "[mark.r]\nvidas = 3");
         play.Play("50 -; 90 R; 30 L; 60 -");
         Assert.False(play.Hero.DevuelveMuerto());
         Assert.True(play.X > 6);
@@ -49,7 +48,7 @@ public sealed class WeaponTests
     {
         var play = In(Flat, Factory);
         Assert.NotNull(play.Scene.Find("PistolArm"));
-        play.Hero.Node.Child(HeroParts.Sprite).Child(HeroParts.Weapon).Active = false;
+        play.Hero.ShowPistol(false);
         play.Wait(1);
         Assert.Null(play.Scene.Find("PistolArm"));
     }
