@@ -83,12 +83,11 @@ public static class HeroHud
             new Node("Face")
             {
                 new UiRect(size, size),
-                new Image(Sprites.Get("hero/buttons/face")) { Alpha = TouchController.FaceAlpha },
+                new Image(Sprites.Get($"hero/buttons/{arrow}-face")) { Alpha = TouchController.FaceAlpha },
                 new Node("Arrow")
                 {
-                    new UiRect(size * 0.62f, size * 0.62f),
                     new Image(Sprites.Get($"hero/buttons/{arrow}")) { Alpha = TouchController.ArrowAlpha },
-                }.At(0, size * 0.02f),
+                },
             },
         };
     }
