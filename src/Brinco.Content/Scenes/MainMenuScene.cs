@@ -17,7 +17,7 @@ public static class MainMenuScene
         .. Services.Create(GameControl.MainMenuName),
         new Node("Main Camera") { new Camera { Size = 12 } },
         Wallpaper.Create(),
-        Mascot.OnIsland(),
+        Mascot.OnIsland().PopsIn(),
         Screen("CanvasTitulo", Layers.Hud).Holding(Logo.Create(Logo.Place), GameModes.ClosedNote()),
         Screen("CanvasBotonJugar", Layers.Hud).Holding(PlayButton()),
         GameModes.Switch(),

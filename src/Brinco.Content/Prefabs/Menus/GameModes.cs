@@ -26,10 +26,10 @@ public static class GameModes
     {
         var close = new BotonCerrarAvisoModoHeroeController();
         return Screen("CanvasAvisoModoHeroe", Layers.Dialogs).With(new CompruebaModoHeroeDesbloqueado()).Holding(
-            Shade().FadesIn().Hidden(),
+            Shade().FadesIn().Hidden().Behind(2),
             Panel("Panel", "panel-dark", 620, 480).At(0, -40).OpensAndCloses().Holding(
                 Box("Prize", 0, 0, Anchor.Top).Holding(
-                    Picture("Rays", "ui/effects/rays", 1.3f, Palette.Gold).Turns(),
+                    Picture("Rays", "ui/effects/rays", 1.3f, Palette.Gold).Turns().Behind(),
                     Picture("Crown", "menus/map/crown", 2.2f).At(0, 10).Sways()),
                 Text("Text", "", 38, 520, 200, Color.White).At(0, 40),
                 Buttons.Pill("BotonEntendido", ButtonColor.Green, "", 260).At(0, -132).With(new KeyTarget(Key.Enter))
