@@ -58,8 +58,8 @@ public static class LevelMap
     /// <summary>Spans the middles of the highest and the lowest row, so that the rows spread on a taller screen.</summary>
     private static Node Area(string name) => new Node(name)
     {
-        new UiRect(0, -200) { Anchors = new Rect(new Vector2(0, 0.21f), new Vector2(1, 0.9f)) },
-    }.At(0, -60);
+        new UiRect(0, -144) { Anchors = new Rect(new Vector2(0, 0.2f), new Vector2(1, 0.88f)) },
+    }.At(0, -44);
 
     private static IEnumerable<Node> Steps(Vector2 from, Vector2 to) => Enumerable.Range(1, StepsBetweenLevels - 1)
         .Select(step => Vector2.Lerp(from, to, step / (float)StepsBetweenLevels))

@@ -35,6 +35,9 @@ public sealed class MainMenuTests
             play.Tap("BotonCambiarIdioma");
         var english = play.Texts();
         Assert.Contains("SPECIAL THANKS", english);
+        play.TapAndWait("BotonCreditos");
+        Assert.Contains("CREDITS", play.Texts());
+        play.Tap("BotonCerrarCreditos");
 
         play.TapAndWait("BotonCerrarOpciones");
         play.TapAndWait("BotonOpciones");
