@@ -5,7 +5,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game;
 
-/// <summary>A player's machine: its data folder outlasts each launch, and it notes log lines and opened links.</summary>
+/// <summary>A player's machine: its data folder outlasts each launch, and it notes logs and links.</summary>
 internal sealed class Device(string language = "en")
 {
     public MemoryFiles Files { get; } = new();

@@ -19,8 +19,7 @@ public static class CreditsPanel
         return Screen("PanelCreditos", Layers.Dialogs + 5).Holding(
             Panel("Creditos", "panel-dark", 660, 840).At(0, -14).PopsIn().Hidden().Holding(
                 MenuParts.PanelShade(),
-                MenuParts.Ribbon("purple", 440)
-                    .Holding(Heading("Title", "", 44, 270).At(0, 14).Saying(MenuTexts.Credits)),
+                MenuParts.Title("purple", MenuTexts.Credits),
                 Picture("Emblem", "menus/options/emblem", 0.36f).At(-216, 280).Sways(),
                 Text("By", "", 26, 400, 36, Soft).At(66, 306).With(new TextoDesarrolladorController()),
                 Heading("Maker", "", 40, 400).At(66, 256).Saying(MenuTexts.Maker),

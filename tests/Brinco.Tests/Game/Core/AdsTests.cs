@@ -9,7 +9,8 @@ public sealed class AdsTests
 {
     private readonly Device _device = new();
 
-    private IEnumerable<string> Events => _device.Log.Where(line => line.StartsWith("Handle")).Select(line => line.Split(' ')[0]);
+    private IEnumerable<string> Events =>
+        _device.Log.Where(line => line.StartsWith("Handle")).Select(line => line.Split(' ')[0]);
 
     [Fact]
     public void AVideosEventsAreHandledOnceHoweverOftenConsentIsAnswered()
@@ -33,7 +34,8 @@ public sealed class AdsTests
     [Theory]
     [InlineData("ButtonAceptar", true, "House ad requested: house-banner")]
     [InlineData("ButtonRechazar", false, "House ad requested: house-banner npa=1")]
-    public void TheAnswerReachesEveryRequestAndASecondBannerReplacesTheFirst(string answer, bool consent, string request)
+    public void TheAnswerReachesEveryRequestAndASecondBannerReplacesTheFirst(
+        string answer, bool consent, string request)
     {
         var play = Answered(answer);
 

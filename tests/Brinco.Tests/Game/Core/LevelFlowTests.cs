@@ -84,6 +84,7 @@ public sealed class LevelFlowTests
 
         static float KillLine(Playthrough play) => play.Scene.Require("LimiteMuerteAbajo").Position.Y;
 
-        static float Title(Playthrough play) => play.Scene.Require("CanvasMostrarLevel").Child(0).Child(0).LocalPosition.Y;
+        static float Title(Playthrough play) =>
+            play.Scene.Require("CanvasMostrarLevel").Child(0).Child(0).LocalPosition.Y;
     }
 }

@@ -22,7 +22,8 @@ public sealed class ProgressTests
     {
         var device = new Device();
         var store = device.Launch().Progress;
-        (int World, int Stars, int Total)[] results = [(3, 2, 2), (3, 1, 2), (3, 3, 3), (103, 1, 4), (11, 3, 4), (100, 3, 4)];
+        (int World, int Stars, int Total)[] results =
+            [(3, 2, 2), (3, 1, 2), (3, 3, 3), (103, 1, 4), (11, 3, 4), (100, 3, 4)];
 
         foreach (var (world, stars, total) in results)
         {
@@ -54,7 +55,8 @@ public sealed class ProgressTests
         }
 
         IEnumerable<string> SetFlags(DataManager store) => setters.Select(setter => setter.Name)
-            .Where(name => (bool)typeof(DataManager).GetMethod(name.Replace("Asignar", "Devuelve"))!.Invoke(store, [])!);
+            .Where(name => (bool)typeof(DataManager).GetMethod(name.Replace("Asignar", "Devuelve"))!
+                .Invoke(store, [])!);
     }
 
     [Fact]

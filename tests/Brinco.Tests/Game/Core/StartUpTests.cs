@@ -23,7 +23,8 @@ public sealed class StartUpTests
         foreach (var link in new[] { "Link1", "Link2", "Link3", "Link4" })
             play.Tap(link);
         var policies = SettingsFile.Current.Privacy;
-        Assert.Equal([policies.AdNetwork, policies.FirstMediator, policies.SecondMediator, policies.Game], device.Links);
+        Assert.Equal(
+            [policies.AdNetwork, policies.FirstMediator, policies.SecondMediator, policies.Game], device.Links);
         play.Tap("ButtonRechazar");
         play.Reaches(GameWorlds.MainMenuScene);
         Assert.Contains("JOUER", play.Texts());
@@ -42,7 +43,8 @@ public sealed class StartUpTests
         var play = device.Launch();
         play.TapAndWait("BotonOpciones");
         play.TapAndWait("BotonPrivacyPolicy");
-        Vector2[] answers = [Ui.CenterOf(play.Scene.Require("ButtonRechazar")), Ui.CenterOf(play.Scene.Require("ButtonAceptar"))];
+        Vector2[] answers =
+            [Ui.CenterOf(play.Scene.Require("ButtonRechazar")), Ui.CenterOf(play.Scene.Require("ButtonAceptar"))];
         for (var finger = 0; finger < answers.Length; finger++)
         {
             play.App.Touches.Press(finger, answers[finger]);

@@ -36,7 +36,8 @@ public sealed class LevelSelectTests
         foreach (var level in new[] { "World1-4", "World1-1", "World1-2" })
             play.Tap(level);
 
-        Assert.Equal("World1-1", Assert.Single(play.Scene.FindAll<Image>(), image => image.Node.Name == "Marker").Node.Parent!.Name);
+        Assert.Equal("World1-1",
+            Assert.Single(play.Scene.FindAll<Image>(), image => image.Node.Name == "Marker").Node.Parent!.Name);
         play.Reaches("World1-1");
     }
 
@@ -45,7 +46,8 @@ public sealed class LevelSelectTests
     [InlineData(true, true, 24, "Cerca")]
     [InlineData(true, false, 30, "Cerca")]
     [InlineData(false, false, 30, "Lejos")]
-    public void AGateOpensWithThePreviousWorldAndEnoughStars(bool previousOpen, bool completed, int stars, string? panel)
+    public void AGateOpensWithThePreviousWorldAndEnoughStars(
+        bool previousOpen, bool completed, int stars, string? panel)
     {
         var device = new Device().WithSave(data =>
         {
@@ -141,7 +143,8 @@ public sealed class LevelSelectTests
             {
                 var box = Ui.BoundsOf(button.Node).Grown(-1);
                 Vector2[] corners = [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
-                Assert.All(corners, corner => Assert.Equal(button.Node.Path, Ui.TopmostAt(play.Scene, box.At(corner))?.Path));
+                Assert.All(corners, corner =>
+                    Assert.Equal(button.Node.Path, Ui.TopmostAt(play.Scene, box.At(corner))?.Path));
             }
         }
     }

@@ -133,7 +133,8 @@ public sealed class MainMenuTests
 
         for (var frame = 0; frame < 120; frame++)
         {
-            seen.Add(string.Concat(wave.Node.Where(letter => letter.LocalPosition.Y != 0).Select(letter => letter.Name)));
+            seen.Add(string.Concat(
+                wave.Node.Where(letter => letter.LocalPosition.Y != 0).Select(letter => letter.Name)));
             play.Wait(1);
         }
 
