@@ -6,7 +6,7 @@ namespace Brinco.Content.Prefabs.Player;
 /// <summary>The win states. Each opens on its best pose, which slow motion holds.</summary>
 internal static class HeroCheers
 {
-    private static readonly HeroPose Leap = new()
+    public static readonly HeroPose Leap = new()
     {
         Shift = new Vector2(0, 0.3f),
         Stretch = 1.08f,
@@ -20,7 +20,7 @@ internal static class HeroCheers
         Streamer = -5,
     };
 
-    private static readonly HeroPose Crouch =
+    public static readonly HeroPose Crouch =
         new() { Stretch = 0.8f, Face = "face-joy", Ears = (42, -34), Paws = (-40, 55) };
     private static readonly HeroPose High = Leap with { Shift = new Vector2(0, 0.6f) };
 
