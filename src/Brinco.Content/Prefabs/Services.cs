@@ -1,4 +1,7 @@
+using Brinco.Content.Prefabs.Menus;
+using Brinco.Content.Sound;
 using Brinco.Game.Core;
+using Brinco.Game.Core.Ads;
 using Brinco.Game.Core.Display;
 
 namespace Brinco.Content.Prefabs;
@@ -47,5 +50,25 @@ public static class Services
         new Node("AudioEscenario") { new SoundSource { Loop = true }, Music() },
     ];
 
-    private static AudioEscenarioController Music() => new();
+    /// <summary>The advertising service, which lasts for the whole run like those.</summary>
+    public static Node Advertising() =>
+        new("Ads") { new HouseAds(HouseCard.Create), new AdsScript { units = SettingsFile.Current.Ads } };
+
+    private static AudioEscenarioController Music() => new()
+    {
+        cancionMenuNormal = Song("menu"),
+        cancionMundo1Normal = Song("menu"),
+        cancionMundo2Normal = Song("world2"),
+        cancionMundo3Normal = Song("world3"),
+        cancionMundo4Normal = Song("world4"),
+        cancionMundo5Normal = Song("world5"),
+        cancionMundo6Normal = Song("world6"),
+        cancionMenuHeroe = Song("hero"),
+        cancionMundo1Heroe = Song("hero"),
+        cancionBoss1 = Song("boss1"),
+        cancionBoss2 = Song("boss2"),
+        cancionBoss3 = Song("boss3"),
+    };
+
+    private static SoundClip Song(string name) => Sounds.Get($"songs/{name}");
 }

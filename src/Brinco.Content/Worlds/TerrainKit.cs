@@ -1,3 +1,5 @@
+using Brinco.Content.Art;
+
 namespace Brinco.Content.Worlds;
 
 /// <summary>The sprites of a world's terrain, looked up once for all its cells.</summary>
@@ -9,7 +11,7 @@ internal sealed class TerrainKit(WorldLook look)
     public static readonly Sprite Outer = WorldLook.Shared("edge-outer");
     public static readonly Sprite Inner = WorldLook.Shared("edge-inner");
     public static readonly Sprite Grip = WorldLook.Shared("grip");
-    public static readonly Sprite[] Bricks = Numbered("terrain", "bricks", 2);
+    public static readonly Sprite[] Bricks = Numbered("terrain", "bricks");
 
     public Sprite[] Caps { get; } = [look["cap-1"], look["cap-2"]];
 
@@ -20,10 +22,14 @@ internal sealed class TerrainKit(WorldLook look)
 
     public Sprite SmallGrain { get; } = WorldLook.SpriteOf(look.GrainSheet, "grain-small");
 
-    public Sprite[] Grains { get; } = Numbered(look.GrainSheet, "grain", 2);
+    public Sprite[] Grains { get; } = Numbered(look.GrainSheet, "grain");
 
-    public Sprite[] Buried { get; } = Numbered(look.GrainSheet, "buried", 4);
+    public Sprite[] Buried { get; } = Numbered(look.GrainSheet, "buried");
 
-    private static Sprite[] Numbered(string sheet, string name, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => WorldLook.SpriteOf(sheet, $"{name}-{number}"))];
+    /// <summary>name-1, name-2 and so on: as many as the sheet has.</summary>
+    private static Sprite[] Numbered(string sheet, string name) =>
+    [
+        .. Sprites.AllOf($"worlds/{sheet}")
+            .Where(sprite => sprite.Name.StartsWith(name, StringComparison.Ordinal) && char.IsDigit(sprite.Name[^1])),
+    ];
 }

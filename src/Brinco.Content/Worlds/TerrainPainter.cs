@@ -5,13 +5,13 @@ namespace Brinco.Content.Worlds;
 internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool covered)
 {
     private const int RowsPerStratum = 2;
-    private const float BuriedShare = 0.16f;
 
     private static readonly Vector2[] Quarters = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
     private static readonly Color MortarShade = new(0.52f, 0.48f, 0.58f);
     private static readonly Color HollowShade = new(0.6f, 0.58f, 0.68f);
 
     private readonly TerrainKit _kit = new(look);
+    private readonly Dictionary<(int Column, int Row), int> _strata = [];
 
     // The coats, from the back. Each is finished before the next, since pieces reach into their neighbours' cells.
     private readonly List<Mosaic.Piece> _fills = [], _textures = [], _edges = [], _caps = [];
@@ -46,10 +46,18 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
 
         var dice = Terrain.DiceOf(column, row);
         var stratum = StratumOf(column, row + 1);
-        var isBuried = !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) && dice.Chance(BuriedShare);
+        var buried = dice.Chance(0.7f) ? BuriedIn(column, row) : null;
+        // Panels are lit from the left, and some buried things bear writing.
+        var flip = new Vector2(_kit.Rim is not null && buried is null && dice.Chance(0.5f) ? -1 : 1, 1);
         var center = grid.CenterOf(column, row) + new Vector2(0.5f);
-        var flip = new Vector2(_kit.Rim is not null && !isBuried && dice.Chance(0.5f) ? -1 : 1, 1);
-        _textures.Add(Pieces.At(dice.Pick(isBuried ? _kit.Buried : _kit.Grains), center, flip, Dimming(stratum)));
+        _textures.Add(Pieces.At(buried ?? dice.Pick(_kit.Grains), center, flip, Dimming(stratum)));
+    }
+
+    /// <summary>Every fifth block may hold a thing. They lie a knight's move apart, and no neighbours are alike.</summary>
+    private Sprite? BuriedIn(int column, int row)
+    {
+        var (turn, rest) = Math.DivRem((column >> 1) + row, 5);
+        return rest == 0 && !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) ? _kit.Buried[(turn + row) & 3] : null;
     }
 
     private void PaintCell(int column, int row, bool needsGrain)
@@ -99,12 +107,13 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         }
     }
 
-    /// <summary>Lets the shallower strata above and beside a cell bulge into it.</summary>
+    /// <summary>Lets the shallower strata around a cell bulge into it.</summary>
     private void JoinStrata(int column, int row, int stratum, RandomStream dice)
     {
         if (stratum == 0 || _kit.Rim is not { } rim)
             return;
         Bulge(rim.Top, 0, 1, new Vector2(dice.Chance(0.5f) ? -1 : 1, 1));
+        Bulge(rim.Top, 0, -1, -Vector2.One);
         Bulge(rim.Side, -1, 0, Vector2.One);
         Bulge(rim.Side, 1, 0, -Vector2.One);
 
@@ -144,21 +153,29 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
             _caps.Add(Pieces.At(isOpen ? _kit.CapEnd : dice.Pick(_kit.Caps), center + new Vector2(0, 0.5f), flip));
     }
 
-    /// <summary>By the depth of the cell or a shallower one beside it, so that a pillar casts no streak below it.</summary>
     private int StratumOf(int column, int row)
     {
+        if (!_strata.TryGetValue((column, row), out var stratum))
+            _strata[(column, row)] = stratum = DepthOf(column, row) / RowsPerStratum;
+        return stratum;
+    }
+
+    /// <summary>Rows of ground above the cell, evened out with the cells beside it so that strata slope gently.</summary>
+    private int DepthOf(int column, int row)
+    {
         var depth = (look.Strata.Length - 1) * RowsPerStratum;
-        for (var x = column - 1; x <= column + 1; x++)
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            if (grid.Apparent(x, row) != Material.Ground)
-                continue;
-            var above = 0;
-            while (above < depth && grid.Apparent(x, row + above + 1) == Material.Ground)
-                above++;
-            depth = above;
+            for (var away = 0; away <= depth && grid.Apparent(column + side * away, row) == Material.Ground; away++)
+            {
+                var found = Math.Max(away - 1, 0);
+                for (var y = row + 1; found < depth && grid.Apparent(column + side * away, y) == Material.Ground; y++)
+                    found++;
+                depth = Math.Min(depth, found);
+            }
         }
 
-        return depth / RowsPerStratum;
+        return depth;
     }
 
     private static Color Dimming(int stratum) => new(1 - 0.1f * stratum, 1 - 0.1f * stratum, 1 - 0.06f * stratum);

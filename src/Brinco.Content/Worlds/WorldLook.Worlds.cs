@@ -21,11 +21,11 @@ public sealed partial class WorldLook
     {
         Sky = Color.Hex(0x6f88d8),
         Surface = Color.Hex(0xf2f8ff),
-        Strata = Colors(0x6c93d6, 0x5b7cc4, 0x4d66ae, 0x415296),
+        Strata = Colors(0x6a6cb4, 0x5a5aa0, 0x4b498a, 0x3e3a74),
         Wall = Color.Hex(0xd9ac88),
         Rim = "rim-jagged",
         Props = ["drift", "lamp", "sled", "twigs"],
-        SunPlace = new(-3.6f, 6.4f),
+        SunPlace = new(3.7f, 6.2f),
         CloudAlpha = 0.4f,
         OverheadFollow = 0.97f,
         Motes = Drifting("mote-round", rate: 36, 0xffffff) with { Direction = (240, 275), Size = (0.08f, 0.2f) },
@@ -56,12 +56,58 @@ public sealed partial class WorldLook
         Motes = Glowing(rate: 14, 0xf2ffb0, 0xd0ffe0),
     };
 
+    private static readonly WorldLook Factory = new("factory")
+    {
+        Sky = Color.Hex(0x86b0b8),
+        Surface = Color.Hex(0xd3deee),
+        Strata = Colors(0x4a5480, 0x424a74, 0x3a4068, 0x33375c),
+        Wall = Color.Hex(0xe6a878),
+        Props = ["railing", "valve", "console"],
+        SunPlace = new(-3, 4.6f),
+        CloudAlpha = 0.4f,
+        Uprights = [("near", [-4.4f, 6.3f])],
+        Motes = Glowing(rate: 10, 0xffd9a0, 0xffbc78) with { Direction = (70, 110), Speed = (0.6f, 1.4f), Size = (0.3f, 0.5f) },
+    };
+
+    private static readonly WorldLook Ruins = new("ruins")
+    {
+        Sky = Color.Hex(0x7ad4cc),
+        Surface = Color.Hex(0xfdf0d4),
+        Strata = Colors(0xd9955c, 0xc47c54, 0xa86552, 0x875054),
+        Wall = Color.Hex(0xa4b4d4),
+        Rim = "rim-jagged",
+        Props = ["amphora", "rubble", "statue"],
+        SunPlace = new(-3.4f, 7.8f),
+        CloudAlpha = 0.55f,
+        OverheadFollow = 0.94f,
+        Motes = Drifting("mote-round", rate: 12, 0xfff6dc) with { Direction = (165, 190), Size = (0.06f, 0.13f) },
+    };
+
+    private static readonly WorldLook Dusk = new("dusk")
+    {
+        Sky = Color.Hex(0xe67a4c),
+        Surface = Color.Hex(0xb4b848),
+        Strata = Colors(0x96644f, 0x80534c, 0x694348, 0x533543),
+        Wall = Color.Hex(0xd4bcc4),
+        Rim = "rim-soft",
+        GrainSheet = "meadow",
+        Props = ["fence", "wheat", "lantern"],
+        SunPlace = new(1.6f, 2.6f),
+        CloudAlpha = 0.85f,
+        OverheadFollow = 0.97f,
+        Motes = Glowing(rate: 10, 0xffe6b0, 0xffc896),
+    };
+
     public static WorldLook Of(int world) => world switch
     {
+        1 => Meadow,
         2 => Snow,
         3 => Toys,
         4 => Forest,
-        _ => Meadow,
+        5 => Factory,
+        6 => Ruins,
+        101 => Dusk,
+        _ => throw new ContentException($"World {world} has no look."),
     };
 
     private static Color[] Colors(params int[] hexes) => [.. hexes.Select(hex => Color.Hex(hex))];

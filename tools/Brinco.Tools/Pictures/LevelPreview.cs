@@ -16,6 +16,8 @@ public sealed class LevelPreview(string scene)
     private const int Margin = 2;
     private const int RulerStep = 5;
 
+    private static readonly Color Paper = Color.Hex(0xa9c4d8);
+
     private readonly Playthrough _play = Playthrough.At(scene);
     private readonly Rect _map = LevelLibrary.Get(scene).Grid.Bounds;
 
@@ -54,7 +56,7 @@ public sealed class LevelPreview(string scene)
     {
         var list = new DrawList(GameFont.Instance);
         list.Fill(_play.App, cells.Grown(Margin), PixelsPerCell, IsOfTheLevel);
-        var picture = screenshot.Take(list.Quads, list.Background, list.Screen.Size, PixelSize.Of(list.Screen.Size));
+        var picture = screenshot.Take(list.Quads, Paper, list.Screen.Size, PixelSize.Of(list.Screen.Size));
 
         using var pad = new SketchPad(picture, list.View);
         DrawRuler(pad, cells);

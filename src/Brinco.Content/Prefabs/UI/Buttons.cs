@@ -35,12 +35,12 @@ public static class Buttons
     /// <summary>For nudging: child 0 is the base and child 1 the face, whose child 0 is the label.</summary>
     public static Node Pill(
         string name, ButtonColor color, string text, float width, float height = 96, Vector2? anchor = null) =>
-        Raised(
-            Box(name, width, height, anchor),
-            "pill",
-            color,
-            Fill.Sliced,
-            Heading("Label", text, height * 0.44f, width - 48).At(0, 5));
+        Pill(name, color, width, height, Heading("Label", text, height * 0.44f, width - 48).At(0, 5), anchor);
+
+    /// <summary>A pill with any legend in the place of its label.</summary>
+    public static Node Pill(
+        string name, ButtonColor color, float width, float height, Node legend, Vector2? anchor = null) =>
+        Raised(Box(name, width, height, anchor), "pill", color, Fill.Sliced, legend);
 
     /// <summary>Gives a body its component, its click, and the handlers for a finger's press and release.</summary>
     public static Node Bound(this Node body, Component button, Action press, Action release, string sound = "click") =>

@@ -16,7 +16,7 @@ public sealed class NextLevelCursor(int world) : Component
             .Concat(open.Where(id => Stars(id) < GameWorlds.StarsPerLevel))
             .FirstOrDefault(open[^1]);
         var button = Scene.Require(next.SceneName);
-        Node.LocalPosition = button.LocalPosition;
+        button.Add(Node);
         button.Add(new FreshKeyTarget(Key.Enter));
 
         int Stars(LevelId id) => store.DevuelveEstrellasNivel(world, id.Level);

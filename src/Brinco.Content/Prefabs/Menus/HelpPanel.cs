@@ -1,0 +1,28 @@
+using Brinco.Content.Prefabs.UI;
+using Brinco.Game.Menus.Options;
+using static Brinco.Content.Prefabs.UI.Widgets;
+
+namespace Brinco.Content.Prefabs.Menus;
+
+/// <summary>The level-select screens' help on unlocking: its button and its panel.</summary>
+public static class HelpPanel
+{
+    public static Node Create()
+    {
+        var open = new BotonAyudaController();
+        var close = new BotonCerrarAyudaController();
+        return Screen("CanvasAyuda", Layers.Panels).With(new AyudaController()).Holding(
+            Buttons.Disc("BotonAyuda", ButtonColor.Purple, "help", 76, Anchor.TopRight).At(-52, -142)
+                .Bound(open, open.TocandoBotonAyuda, open.BotonAyudaTocado, "pop-up"),
+            Panel("PanelAyuda", "panel-dark", 660, 840).At(0, -14).OnLayer(Layers.Dialogs).OpensAndCloses().Holding(
+                MenuParts.PanelShade(),
+                MenuParts.Ribbon("purple", 400),
+                MenuParts.CloseButton("BotonCerrarAyuda")
+                    .Bound(close, close.TocandoCerrarBotonAyuda, close.BotonCerrarAyudaTocado, "back"),
+                Heading("Title", "", 46, 230, anchor: Anchor.Top).At(0, 14),
+                Text("Worlds", "", 26, 560, 260, Color.White, Anchor.Top).At(0, 124),
+                Text("ExtraLevel", "", 26, 560, 240, Color.White, Anchor.Top).At(0, -244),
+                Picture("Padlock", "menus/map/padlock", 0.32f).At(0, 308).Sways(),
+                Picture("Crown", "menus/map/crown").At(0, -72).Sways()));
+    }
+}

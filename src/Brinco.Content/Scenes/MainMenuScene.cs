@@ -1,0 +1,46 @@
+using Brinco.Content.Art;
+using Brinco.Content.Prefabs;
+using Brinco.Content.Prefabs.Menus;
+using Brinco.Content.Prefabs.UI;
+using Brinco.Game.Core;
+using Brinco.Game.Menus;
+using Brinco.Game.Menus.Navigation;
+using static Brinco.Content.Prefabs.UI.Widgets;
+
+namespace Brinco.Content.Scenes;
+
+/// <summary>The main menu: the title, the rabbit on his island, play, the game modes and the options.</summary>
+public static class MainMenuScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        .. Services.Create(GameControl.MainMenuName),
+        new Node("Main Camera") { new Camera { Size = 12 } },
+        Wallpaper.Create(),
+        Mascot.OnIsland(),
+        Screen("CanvasTitulo", Layers.Hud).Holding(Logo.Create(Logo.Place), GameModes.ClosedNote()),
+        Screen("CanvasBotonJugar", Layers.Hud).Holding(PlayButton()),
+        GameModes.Switch(),
+        MenuParts.TotalStars(),
+        OptionsPanel.Create(),
+        CreditsPanel.Create(),
+        GameModes.Notice(),
+        ConsentDialog.Create(),
+    ];
+
+    private static Node PlayButton()
+    {
+        var play = new BotonJugarController();
+        var labels = MenuTexts.Play.Select(text => Heading(text, text, 66, 260).At(44, 6).Hidden());
+        return Box("BotonJugar", 440, 140, MenuParts.AtHeight(0.245f))
+            .With(new Image(Sprites.Get("ui/buttons/pill-green-face"), Fill.Sliced) { ArtScale = 1.3f })
+            .Holding([.. labels])
+            .Holding(
+                Icon("play", 84).At(-142, 6),
+                new Node("Base") { new Image(Sprites.Get("ui/buttons/pill-green-base"), Fill.Sliced) { ArtScale = 1.3f } }
+                    .At(0, -14).Behind())
+            .Bound(play, play.TocandoBotonJugar, play.BotonJugarTocado)
+            .With(new FreshKeyTarget(Key.Enter))
+            .Pulses();
+    }
+}
