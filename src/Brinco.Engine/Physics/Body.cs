@@ -11,6 +11,9 @@ public sealed class Body : Component
 
     public Vector2 Velocity { get; set; }
 
+    /// <summary>The velocity with which it went into the last physics step, before any solid deflected it.</summary>
+    public Vector2 ArrivalVelocity { get; private set; }
+
     public float Mass { get; set; } = 1;
 
     public float GravityScale { get; set; } = 1;
@@ -68,6 +71,7 @@ public sealed class Body : Component
     {
         var body = _body!;
         body.BodyType = IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
+        ArrivalVelocity = Velocity;
         body.LinearVelocity = Velocity.ToAether();
         if (!IsKinematic)
         {

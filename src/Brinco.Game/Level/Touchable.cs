@@ -22,9 +22,12 @@ public abstract class Touchable : Patroller
     /// <param name="seconds">Real seconds from now.</param>
     protected void RearmAfter(float seconds) => Run(QuitarTocado(seconds));
 
-    /// <summary>Lets the hero dash again before he has landed.</summary>
-    protected void RefillDash()
+    /// <summary>Sends a bounced hero on his way, with his dash given back.</summary>
+    protected void FinishBounce()
     {
+        // His feet are round: a landing on an edge would else knock him sideways, out of the jump he has planned.
+        var body = Hero.Node.Get<Body>();
+        body.Velocity = body.Velocity with { X = body.ArrivalVelocity.X };
         Hero.AsignarDashPosible(true);
         Hero.AsignarActivarDash(false);
     }

@@ -9,6 +9,7 @@ public sealed partial class PlayerController
 
     private bool _lanzadoBarril;
     private bool _dentroBarril;
+    private RoutineHandle? _flight;
 
     /// <summary>False during the weightless first part of a launch.</summary>
     private bool _impulsoBarrilHecho = true;
@@ -29,7 +30,11 @@ public sealed partial class PlayerController
         if (push is { X: 0, Y: < 0 })
             CambiarDireccion(1);
         Node.LocalRotation = 0;
-        Run(QuitarLanzadoBarril());
+
+        // What is left of an earlier flight or run would cut this one short.
+        _brakes.Clear();
+        _flight?.Stop();
+        _flight = Run(QuitarLanzadoBarril());
     }
 
     /// <summary>In jump powers. An angle off the eight directions gives no push.</summary>

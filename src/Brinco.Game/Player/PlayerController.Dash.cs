@@ -58,7 +58,8 @@ public sealed partial class PlayerController
     private void DisableDashing()
     {
         _dashing = false;
-        _body.GravityScale = _gravedadPlayer;
+        if (_impulsoBarrilHecho)
+            _body.GravityScale = _gravedadPlayer;
         if (!agarrandoPared && !_muerto && !_pausado && !_dentroBarril && _impulsoBarrilHecho)
             SetVelocityX(MathF.CopySign(DashExitSpeed, Facing));
     }

@@ -14,6 +14,15 @@ public sealed partial class PlayerController
     /// <summary>The pistol arm has an animator of its own, so that his legs run on while he fires.</summary>
     public Animator? animPistola;
 
+    /// <summary>Takes the pistol hero's weapon away, or gives it back: both what aims and what is seen of it.</summary>
+    public void ShowPistol(bool shown)
+    {
+        if (animPistola is null)
+            return;
+        animPistola.Node.Active = shown;
+        Node.Child(HeroParts.Sprite).Child(HeroParts.Weapon).Active = shown;
+    }
+
     public void Disparar()
     {
         if (_muerto || _nivelCompletado || _balaDisparo is null || Find(PistolName) is not { } pistol)

@@ -20,7 +20,7 @@ public static class LevelCompleteReveal
     private const int Fanfare = 0;
     private const int Cheer = 1;
 
-    /// <summary>The reveal with confetti and the two sounds on the children of <paramref name="audioHolder"/>.</summary>
+    /// <summary>The reveal with confetti, and with the two sounds on an audio holder's children.</summary>
     public static Routine Play(Scene scene, Node audioHolder)
     {
         if (scene.Find(CanvasName) is not { } canvas)

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Screens;
 
-/// <summary>Types lines letter by letter. A tap anywhere completes the line, and the next one moves on from it.</summary>
+/// <summary>Types lines letter by letter. A tap anywhere completes the line, and the next moves on.</summary>
 /// <remarks>The blip is the sound source on its own object.</remarks>
 public abstract class Typewriter : Component
 {
@@ -32,7 +32,7 @@ public abstract class Typewriter : Component
             CompleteLine();
     }
 
-    /// <summary>The reader has tapped a complete line: <see cref="Type"/> the next one, or end and answer false.</summary>
+    /// <summary>A complete line was tapped: <see cref="Type"/> the next one, or end and answer false.</summary>
     protected abstract bool MoveOn();
 
     protected override void OnStart()

@@ -7,7 +7,7 @@ public static class ElementCatalog
 {
     public static IReadOnlyList<ElementKind> All { get; } =
     [
-        new("goal", _ => Goal.Create()) { Character = 'G', EndsLevel = true },
+        new("goal", goal => Goal.Create(goal.Headroom)) { Character = 'G', EndsLevel = true },
         .. PickupElements.Kinds,
         .. GemElements.Kinds,
         .. HazardElements.Kinds,

@@ -1,4 +1,5 @@
 using Brinco.Game.Level;
+using Brinco.Game.Level.Movers;
 
 namespace Brinco.Content.Levels.Elements;
 
@@ -17,8 +18,9 @@ internal static class Patrols
         var patroller = node.Get<Patroller>();
         patroller.mover = element.Has("to");
         element.Fill(patroller);
-        node.Child(patroller.WaypointChild).Position = node.Position + element.Way(patroller.mover, patroller.speed);
-        return node;
+        var waypoint = node.Child(patroller.WaypointChild);
+        waypoint.Position = node.Position + element.Way(patroller.mover, patroller.speed);
+        return patroller.mover ? node.With(new DrawSceneLine { from = node, to = waypoint }) : node;
     }
 
     /// <summary>From the element to its waypoint. One that moves must have a waypoint, and a speed to get there.</summary>

@@ -17,17 +17,7 @@ public static class BarrelPrefab
         .Go("Barril1_lanzar", "loaded", static barrel => barrel.IsFinished && barrel.Flag("Loaded"))
         .Then("Barril1_lanzar", "idle");
 
-    private static readonly ParticleStyle Smoke = new(Sprites.Get("platforms/barrels/smoke"))
-    {
-        Burst = 10,
-        Life = (0.35f, 0.6f),
-        Speed = (3, 9),
-        Direction = (35, 145),
-        Drag = 6,
-        Size = (0.5f, 0.9f),
-        EndSize = 0.3f,
-        Rotation = (0, 360),
-    };
+    private static readonly ParticleStyle Smoke = Bursts.Puffs with { Burst = 12, Speed = (4, 11), Direction = (25, 155) };
 
     public static Node Tap() => Create("Barril", "tap", new Barril1MovibleController(), new Barril1MovibleCollider());
 
@@ -46,7 +36,7 @@ public static class BarrelPrefab
         },
         new Node("Catch") { new CircleCollider(0.75f) { IsTrigger = true }, trigger, new SoundSource(Sounds.Get("effects/barrel-load")) },
         new Node("Seat").At(0, -0.15f),
-        new Node("Mouth").At(0, 0.72f),
+        new Node("Mouth").At(0, 0.8f),
         new Node("Target"),
         new Node("Smoke") { new ParticleEmitter(Smoke) }.At(0, 0.8f).OnLayer(Layers.Effects),
     }.OnLayer(Layers.Elements);

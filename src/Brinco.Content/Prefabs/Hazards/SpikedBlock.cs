@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Platforms;
 using Brinco.Game;
 using Brinco.Game.Level.Hazards;
 
@@ -22,7 +23,7 @@ public static class SpikedBlock
         new Node("BloquePinchos")
         {
             new Node("Carriage") { Block(controller, size) }.OnLayer(Layers.Enemies),
-            Track(way),
+            controller.mover ? TrackPrefab.Create(way) : new Node("Track"),
             new Node("Destination").At(way),
         };
 
@@ -43,9 +44,4 @@ public static class SpikedBlock
             new Node("Face") { new SpriteView(Face) }.Scaled(faceScale),
         };
     }
-
-    private static Node Track(Vector2 way) => new Node("Track")
-    {
-        new SpriteView(Sprites.Get("platforms/machines/track"), Fill.Tiled) { Size = new(way.Length(), 0.2f) },
-    }.At(way / 2).Turned(Geometry.AngleOf(way)).OnLayer(Layers.Fittings);
 }

@@ -34,7 +34,7 @@ internal static class DeathPanel
         .Holding(
             Box("Backdrop", 0, 0).Holding(
                 Dimmer(),
-                DazedRabbit().At(0, 262).Scaled(1.7f),
+                DazedRabbit().At(0, 274).Scaled(1.7f),
                 Panel("Card", "panel-blue", 580, 350),
                 Panel("Ribbon", "ribbon-blue", 600, 130).At(0, 160)),
             Heading("Level", "", 56, 460).At(0, 174),

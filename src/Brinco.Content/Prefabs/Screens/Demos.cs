@@ -56,6 +56,7 @@ internal static class Demos
         Act(3.2f, From(-110).Rest(0.3f).Line(0.7f, -65, Floor).Line(0.7f, -65, 5).Arc(1.1f, -35, 76, -16)
                 .Line(2.1f, 65, 76).Line(2.1f, 65, 16).Arc(2.5f, 100, Floor, 16))
             .Shown("Gem", (0, true), (0.66f, false), (2.8f, true))
+            .Eased(Ease.Hold)
             .Scale("Hero", (0, 1, 1), (0.7f, 1, -1), (2.1f, 1, 1)));
 
     private static readonly AnimationSet PistolAct = new(
@@ -102,7 +103,7 @@ internal static class Demos
     public static Node Barrel() => Stage(
         BarrelAct,
         Hero(4),
-        Picture("Blast", "platforms/barrels/flash", 0.4f).At(-14, 2).Turned(-45),
+        Picture("Blast", "hero/effects/flash", 0.7f).At(2, 16).Turned(45),
         Picture("Barrel", "platforms/barrels/auto", 0.44f).At(-35, -18).Turned(-45));
 
     public static Node Gravity() => Stage(
@@ -136,7 +137,7 @@ internal static class Demos
 
     private static Way From(float x) => new(x, Floor);
 
-    /// <summary>A loop in which the hero appears, goes his way and fades, so that he does not jump back to his start.</summary>
+    /// <summary>A loop in which the hero goes his way and fades, so that he is not seen jumping back.</summary>
     private static Clip Act(float seconds, Way way) => new Clip("act", loops: true)
         .Eased(Ease.Linear)
         .Position("Hero", way.Keys)

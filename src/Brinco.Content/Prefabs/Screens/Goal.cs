@@ -8,7 +8,7 @@ namespace Brinco.Content.Prefabs.Screens;
 /// <summary>The finish gate.</summary>
 public static class Goal
 {
-    /// <summary>How far the trigger reaches over the floor: more than any spring or barrel throws.</summary>
+    /// <summary>How far the trigger reaches under an open sky: more than any spring or barrel throws.</summary>
     private const float Reach = 16;
 
     private const float Floor = -0.5f;
@@ -34,11 +34,13 @@ public static class Goal
     };
 
     /// <summary>Its origin is the centre of a cell that stands on the floor.</summary>
-    public static Node Create()
+    /// <param name="headroom">From the floor to the ceiling, where the trigger ends: a road may pass overhead.</param>
+    public static Node Create(float headroom = Reach)
     {
+        var height = MathF.Min(headroom, Reach);
         var goal = RevealSounds("ColiderNivelCompletado");
         goal.Add(new ColliderNivelCompletado());
-        goal.Add(new BoxCollider(0.5f, Reach) { IsTrigger = true, Offset = new Vector2(0, Floor + Reach / 2) });
+        goal.Add(new BoxCollider(0.5f, height) { IsTrigger = true, Offset = new Vector2(0, Floor + height / 2) });
         goal.Add(Gate().At(0, Floor));
         return goal.OnLayer(Layers.Elements);
     }

@@ -6,10 +6,10 @@ using static Brinco.Content.Prefabs.UI.Widgets;
 
 namespace Brinco.Content.Prefabs.Screens;
 
-/// <summary>The two tutorials that stop the hero. Each bars the whole height of its level, so he cannot miss it.</summary>
+/// <summary>The two tutorials that stop the hero. Each bars the whole height of its level.</summary>
 internal static class HoldingTutorials
 {
-    /// <summary>How far they reach above and below their cell: past the edges of any map, and any throw over it.</summary>
+    /// <summary>How far they reach above and below their cell: past the edges of any map.</summary>
     private const float Reach = 200;
 
     private const float TextX = 148;
@@ -32,7 +32,11 @@ internal static class HoldingTutorials
 
     public static Node Dash() => new("TutorialDash")
     {
-        new Node("Trigger") { new BoxCollider(0.5f, 2 * Reach) { IsTrigger = true }, new ColliderTutorialDashController() },
+        new Node("Trigger")
+        {
+            new BoxCollider(0.5f, 2 * Reach) { IsTrigger = true },
+            new ColliderTutorialDashController(),
+        },
         Overlay(
             Words("Line", 36, 210)
                 .With(new SoundSource(Sounds.Get("effects/type")), new TextoTutorialDashController())
@@ -48,11 +52,15 @@ internal static class HoldingTutorials
         new Node("Pickup")
         {
             new Animator(Hovering),
-            new Node("Beam") { new SpriteView(Sprites.Get("screens/pictures/beam")) { Size = new Vector2(1.8f, 2 * Reach) } }
-                .OnLayer(Layers.Fittings),
+            new Node("Beam")
+            {
+                new SpriteView(Sprites.Get("screens/pictures/beam")) { Size = new Vector2(1.8f, 2 * Reach) },
+            }.OnLayer(Layers.Fittings),
             new Node("Pistol")
             {
-                new Node("Rays") { new SpriteView(Sprites.Get("ui/effects/rays")) { Color = Palette.Gold } }.Scaled(0.5f).Turns(),
+                new Node("Rays") { new SpriteView(Sprites.Get("ui/effects/rays")) { Color = Palette.Gold } }
+                    .Scaled(0.5f)
+                    .Turns(),
                 new Node("Picture") { new SpriteView(Sprites.Get("hero/rabbit/pistol")) },
             }.Scaled(1.7f),
             new Node("Contact")

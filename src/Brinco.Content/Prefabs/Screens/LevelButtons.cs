@@ -35,7 +35,7 @@ internal static class LevelButtons
             .Pulses();
     }
 
-    /// <summary>A hidden holder that springs up with its content, which is thus free to have a movement of its own.</summary>
+    /// <summary>A hidden holder that springs up with its content, which may have a movement of its own.</summary>
     public static Node Entrance(string name, params ReadOnlySpan<Node?> content) =>
         Box(name, 0, 0).Holding(content).PopsIn().Hidden();
 }

@@ -18,7 +18,7 @@ internal static class LevelCompletePanel
 
     private const float TimeRow = -48;
     private const float CoinsRow = -160;
-    private const float ButtonRow = -350;
+    private const float ButtonRow = -376;
 
     private static readonly (Vector2 Place, float Size, float Tilt)[] StarPlaces =
         [(new Vector2(-165, -16), 148, 12), (new Vector2(0, 4), 176, 0), (new Vector2(165, -16), 148, -12)];
@@ -34,7 +34,9 @@ internal static class LevelCompletePanel
         .Opacity("", (0, 0), (0.08f, 1)));
 
     private static readonly AnimationSet Cheering = new AnimationSet(
-            new Clip("rise").Eased(Ease.Out).Position("Rabbit", (0, 0, -150), (0.3f, 0, 0)).Opacity("", (0, 0), (0.1f, 1)),
+            new Clip("rise").Eased(Ease.Out)
+                .Position("Rabbit", (0, 0, -150), (0.3f, 0, 0))
+                .Opacity("", (0, 0), (0.1f, 1)),
             new Clip("cheer", loops: true)
                 .Position("Rabbit", (0, 0, 0), (0.25f, 0, -20), (0.5f, 0, 0), (0.75f, 0, -20), (1, 0, 0))
                 .Rotation("Rabbit", (0, -5), (0.5f, 5), (1, -5)))
@@ -56,8 +58,8 @@ internal static class LevelCompletePanel
         Screen(LevelCompleteReveal.CanvasName, Layers.Panels).With(new LevelCompleteController()).Holding(
             Tint("Shade", 0.3f).OnLayer(ShadeLayer).FadesIn().Hidden(),
             Banner().At(0, 120).Hidden(),
-            Results(timeLimit).Hidden(),
-            Mascot().At(0, 296).Hidden(),
+            Results(timeLimit).At(0, -24).Hidden(),
+            Mascot().At(0, 300).Hidden(),
             LevelButtons.Entrance(
                 "Again",
                 LevelButtons.Home(116).At(-76, 0),
@@ -104,7 +106,7 @@ internal static class LevelCompletePanel
         Box(name, 0, 0).Holding([.. StarPlaces.Select(slot => star(slot.Size).At(slot.Place).Turned(slot.Tilt))]);
 
     private static Node Mascot() => Box("Mascot", 0, 0).OnLayer(MascotLayer).Animated(Cheering).Holding(
-        Rabbit.Figure(face: "face-joy", cheers: true).Scaled(1.2f));
+        Rabbit.Figure(face: "face-joy", cheers: true).Scaled(1.1f));
 
     private static Node Caption(string name) => Text(name, "", 36, 190, 50, align: Anchor.Left);
 
@@ -112,5 +114,5 @@ internal static class LevelCompletePanel
         Text(name, "", size, 184, size * 1.2f, color, Anchor.Right);
 
     private static TiempoMaxLevelComplete Limit(int seconds) =>
-        new() { tiempoManual = seconds >= 60, tiempo = $"{seconds / 60:00}:{seconds % 60:00}.00" };
+        new() { tiempoManual = seconds is < 10 or >= 60, tiempo = $"{seconds / 60:00}:{seconds % 60:00}.00" };
 }

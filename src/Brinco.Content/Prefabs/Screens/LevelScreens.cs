@@ -31,7 +31,7 @@ public static class LevelScreens
             Text("ReadOut", "00.00", 40, 132, 44, Color.White, Anchor.Left).At(32, 13),
             Icon("clock", 72).At(-72, 2),
             Icon("star", 24).At(-21, -22),
-            Text("Limit", $"{timeLimit:00}.00", 23, 96, 28, Palette.Gold, Anchor.Left).At(44, -22));
+            Text("Target", $"{timeLimit:00}.00", 23, 96, 28, Palette.Gold, Anchor.Left).At(44, -22));
 
     private static Node TitleBanner() => Screen(MostrarLevelController.CanvasName, Layers.Hud).Holding(
         new Node("Banner") { new MostrarLevelController() }.Holding(

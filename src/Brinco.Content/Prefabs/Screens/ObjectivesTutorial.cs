@@ -50,7 +50,9 @@ internal static class ObjectivesTutorial
     private static Node GotIt()
     {
         var button = new BotonTutorialNivel1EstrellasController();
-        return Buttons.Pill(BotonTutorialNivel1EstrellasController.ButtonName, ButtonColor.White, "", 380, 112)
+        var body = Buttons.Pill(BotonTutorialNivel1EstrellasController.ButtonName, ButtonColor.White, "", 380, 112);
+        body.Child("Base").Get<Image>().Color = Color.Bytes(0, 220, 110);
+        return body
             .Bound(button, button.TocandoBotonEntendido, button.BotonEntentidoTocado)
             .With(new KeyTarget(Key.Enter))
             .Animated(ButtonEntrance);

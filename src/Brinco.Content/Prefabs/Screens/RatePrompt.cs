@@ -8,17 +8,29 @@ namespace Brinco.Content.Prefabs.Screens;
 internal static class RatePrompt
 {
     public static Node Create() => Screen("CanvasRate", Layers.Dialogs).With(new RateController()).Holding(
-        Shade().FadesIn().Hidden(),
+        Backdrop().FadesIn().Hidden(),
         Prompt().OpensAndCloses().Hidden());
+
+    /// <summary>Opaque, since the level-complete panel would peep out all round the prompt.</summary>
+    private static Node Backdrop() => new("Backdrop")
+    {
+        new Image { Color = Color.Hex(0x55379B) },
+        new PointerTarget(),
+        Picture("Rays", "ui/effects/rays", 5, Palette.Purple with { A = 0.55f }).At(0, 200).Turns(),
+    };
 
     private static Node Prompt() => Panel("Prompt", "panel-purple", 640, 640).At(0, -30).Holding(
         Box("Heart", 0, 0).At(0, 322).Pulses().Holding(Icon("heart", 170)),
-        Rabbit.Figure(face: "face-joy").At(-215, 314).Scaled(1.05f),
+        Rabbit.Figure(face: "face-joy", cheers: true).At(-205, 312).Scaled(1.05f).Sways(),
         Box("Stars", 0, 0).At(0, 180).Holding(
             [.. Enumerable.Range(-2, 5).Select(i => Icon("star", 88).At(i * 94, -4 * i * i).Sways())]),
         Heading("Heading", "", 46, 550, Palette.Gold).At(0, 78),
         Text("Body", "", 31, 530, 180).At(0, -58),
-        Text("Thanks", "", 66, 530, 220, Palette.Purple).At(0, -20).PopsIn().Hidden(),
+        Box("Thanks", 520, 220)
+            .With(new Label("", 66) { Color = Palette.Gold, Outline = Palette.Ink, Depth = 0.07f })
+            .At(0, -20)
+            .PopsIn()
+            .Hidden(),
         Box("Buttons", 0, 0).At(0, -218).Holding(
             Box("Choice", 0, 0).Holding(
                 Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-136, 0),

@@ -1,6 +1,6 @@
 namespace Brinco.Content.Prefabs.Screens;
 
-/// <summary>The way that a figure takes across a demo's stage, written move by move and read as position keys.</summary>
+/// <summary>A figure's way across a demo's stage, written move by move and read as position keys.</summary>
 internal sealed class Way(float x, float y)
 {
     private const int ArcKeys = 10;

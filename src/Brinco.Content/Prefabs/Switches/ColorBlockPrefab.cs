@@ -13,8 +13,8 @@ public static class ColorBlockPrefab
 
     private static readonly AnimationSet Moves = new(
         new Clip("still"),
-        new Clip("appear").Color("Solid/Picture", (0, new Color(1.8f, 1.8f, 1.8f)), (0.22f, Color.White)),
-        new Clip("vanish").Color("Ghost", (0, new Color(2, 2, 2)), (0.3f, Color.White)));
+        new Clip("appear").Color("Solid/Picture", (0, new Color(1.4f, 1.4f, 1.4f)), (0.22f, Color.White)),
+        new Clip("vanish").Color("Ghost", (0, new Color(1.4f, 1.4f, 1.4f)), (0.3f, Color.White)));
 
     /// <summary>A block of colour 1, which is solid at first, or of colour 2.</summary>
     public static Node Create(int color, Vector2 size) => Create(color == 1 ? "one" : "two", size, color == 1, null);

@@ -1,4 +1,3 @@
-using Brinco.Content.Art;
 using Brinco.Game.Level.Switches;
 
 namespace Brinco.Content.Prefabs.Switches;
@@ -9,14 +8,7 @@ public static class SecretAreaPrefab
     /// <summary>Keeps a hero who walks over a thin roof, or along a wall, from opening it.</summary>
     private const float Inset = 0.15f;
 
-    private static readonly ParticleStyle Glints = new(Sprites.Get("platforms/switches/twinkle"))
-    {
-        Rate = 0.8f,
-        Life = (0.9f, 1.2f),
-        Size = (0.25f, 0.4f),
-        Spin = (-60, 60),
-        Fade = (0.5f, 0.5f),
-    };
+    private static readonly ParticleStyle Glints = Bursts.Twinkle with { Rate = 0.8f, Life = (0.9f, 1.2f) };
 
     public static Node Create(Vector2 size, IEnumerable<Node> cover) => new Node("BloqueSecreto")
     {

@@ -15,16 +15,7 @@ public static class SwitchPrefab
     private static readonly AnimationSet Spin = new(
         new Clip("spin", loops: true).Eased(Ease.Linear).Rotation("", (0, 0), (4, -360)));
 
-    private static readonly ParticleStyle Twinkles = new(Art("twinkle"))
-    {
-        Burst = 12,
-        Life = (0.3f, 0.5f),
-        Speed = (4, 7),
-        Drag = 5,
-        Size = (0.3f, 0.5f),
-        EndSize = 0.3f,
-        Colors = [Color.White, Color.Hex(0xffb866), Color.Hex(0x8cc4ff)],
-    };
+    private static readonly ParticleStyle Twinkles = Bursts.Glints.In(0xff8c2e, 0x3c82f6) with { Burst = 12, Speed = (6, 10) };
 
     public static Node Create(BloquesSwitchController button) => new Node("Switch")
     {

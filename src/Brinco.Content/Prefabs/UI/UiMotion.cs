@@ -40,7 +40,7 @@ public static class UiMotion
 
     public static Node Turns(this Node node) => node.Animated(Turn);
 
-    /// <summary>Opens and closes with <see cref="AnimatedPanel"/>. While closed it has no size and takes no finger.</summary>
+    /// <summary>Opens and closes with <see cref="AnimatedPanel"/>. While closed it takes no finger.</summary>
     public static Node OpensAndCloses(this Node node) => node.Scaled(0).Animated(Dialog);
 
     public static Node Animated(this Node node, AnimationSet set) => node.With(new Animator(set) { InRealTime = true });

@@ -42,7 +42,7 @@ public static class Widgets
     public static Node Tint(string name, float alpha) =>
         new(name) { new Image { Color = Palette.Ink with { A = alpha } } };
 
-    /// <summary>A tint for inside a panel that springs up: large enough to cover the screen at any of its sizes.</summary>
+    /// <summary>A tint so large that it covers the screen even from inside a panel that is springing up.</summary>
     public static Node Dimmer() => Tint("Dimmer", 0.55f).With(new UiRect(6000, 6000));
 
     /// <summary>One line of light, outlined letters that read on any ground. It shrinks to fit its width.</summary>

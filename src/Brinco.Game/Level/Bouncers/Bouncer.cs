@@ -29,7 +29,7 @@ public abstract class Bouncer : Touchable
         Node.GetOrNull<SoundSource>()?.Play();
         React();
         ParticleEmitter.PlayAll(_burst);
-        RefillDash();
+        FinishBounce();
         RearmAfter(RearmSeconds);
     }
 }

@@ -39,7 +39,7 @@ public abstract class WingedEnemy : Touchable
         Node.Get<Animator>().Enabled = false;
         Node.GetOrNull<SoundSource>()?.Play();
         BounceHero();
-        RefillDash();
+        FinishBounce();
         Arm(false);
         if (vidas > 0)
             RearmAfter(RearmSeconds);

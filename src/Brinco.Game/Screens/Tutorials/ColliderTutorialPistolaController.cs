@@ -25,7 +25,7 @@ public sealed class ColliderTutorialPistolaController : HoldingTutorial
         if (progress.DevuelveTutorialPistolaMostrado())
             Root.Active = false;
         else
-            ShowWeapon(false);
+            Find<PlayerController>()?.ShowPistol(false);
     }
 
     protected override void OnContactBegin(Contact contact)
@@ -42,7 +42,7 @@ public sealed class ColliderTutorialPistolaController : HoldingTutorial
         yield return Wait.Seconds(0.01f);
         Find<TiempoLevelController>()?.IniciarTiempo();
         Find<DataManager>()?.AsignarTutorialPistolaMostrado(true);
-        ShowWeapon(true);
+        Find<PlayerController>()?.ShowPistol(true);
         Root.Active = false;
     }
 
@@ -50,11 +50,5 @@ public sealed class ColliderTutorialPistolaController : HoldingTutorial
     {
         yield return Wait.Seconds(ReadingSeconds);
         _texto1PistolaMostrado = true;
-    }
-
-    private void ShowWeapon(bool shown)
-    {
-        if (Find("Personaje5") is { } hero)
-            hero.Child(HeroParts.Sprite).Child(HeroParts.Weapon).Active = shown;
     }
 }

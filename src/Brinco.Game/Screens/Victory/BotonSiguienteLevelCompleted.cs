@@ -3,7 +3,7 @@ using Brinco.Game.Screens.Rating;
 
 namespace Brinco.Game.Screens.Victory;
 
-/// <summary>The next button: on to the next level, or at a world's end to its menu, by way of the rate prompt.</summary>
+/// <summary>Goes on to the next level, or at a world's end to its menu, by way of the rate prompt.</summary>
 public sealed class BotonSiguienteLevelCompleted() : TouchButton(ButtonName, PressLook.ShrinkAndDarken)
 {
     public const string ButtonName = "BotonSiguienteLevel";

@@ -1,0 +1,41 @@
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Game.Level.Platforms;
+
+/// <summary>Small maps whose lowest row ends at height 0, with the hero's column at x = 0 and the goal out of reach.</summary>
+internal static class Course
+{
+    /// <param name="map">Rows parted by spaces or line breaks.</param>
+    /// <param name="tables">Lines parted by semicolons or line breaks.</param>
+    public static Playthrough Of(string map, string tables = "", string scene = "World3-3") => Playthrough.InMap(
+        $"""
+        time = 30
+        start = 0
+        bottom = -1
+        map = '''
+        {string.Join('\n', map.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries))}
+        '''
+        {tables.Replace(';', '\n')}
+        [mark.G]
+        at = [[200, 50]]
+        """,
+        scene);
+
+    public static Vector2 Place(this Playthrough game) => game.Hero.Node.Position;
+
+    public static T The<T>(this Playthrough game) where T : Component => game.Scene.Require<T>();
+
+    /// <summary>Asserts that, with no key held, he stands on an object and is drawn at the same spot of it in every frame.</summary>
+    public static void AssertRides(this Playthrough game, Node platform, int frames)
+    {
+        var spot = game.Hero.Node.DrawnPosition - platform.DrawnPosition;
+        var (start, travelled) = (platform.Position, 0f);
+        game.Play($"{frames} -", () =>
+        {
+            Assert.True(game.Hero.grounded);
+            Assert.InRange(Vector2.Distance(spot, game.Hero.Node.DrawnPosition - platform.DrawnPosition), 0, 0.01f);
+            travelled = MathF.Max(travelled, Vector2.Distance(start, platform.Position));
+        });
+        Assert.True(travelled > 1, "The platform did not move.");
+    }
+}

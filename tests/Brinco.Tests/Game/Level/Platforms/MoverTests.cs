@@ -1,0 +1,103 @@
+using Brinco.Game.Level.Movers;
+using Brinco.Game.Level.Platforms;
+
+namespace Brinco.Tests.Game.Level.Platforms;
+
+public class MoverTests
+{
+    [Theory]
+    [InlineData("stream", "[8, 0]")]
+    [InlineData("stream", "[0, 8]")]
+    [InlineData("stream", "[6, 5]")]
+    [InlineData("loop", "[8, 0]")]
+    [InlineData("loop", "[6, 5]")]
+    public void He_rides_a_tray_to_the_end_of_its_run_and_is_dropped_there_unharmed(string kind, string to)
+    {
+        var game = Course.Of("..P......... .SSS........ ............ ############", $"[mark.S]; kind = '{kind}'; to = {to}; speed = 4");
+        game.Wait(18);
+        var tray = game.Hero.Node.Parent!;
+        game.AssertRides(tray, 90);
+
+        Assert.True(game.WaitUntil(() => game.Hero.Node.Parent != tray, 1));
+        Assert.Equal(kind == "stream", tray.IsDestroyed);
+        Assert.InRange(Vector2.Distance(game.Place(), new Vector2(0, 2.5f)), 7.3, 8.2);
+        game.Wait(30);
+        Assert.False(game.Hero.DevuelveMuerto());
+    }
+
+    [Theory]
+    [InlineData("kind = 'stream'; tiempo = 0.5", 9)]
+    [InlineData("kind = 'loop'; count = 3", 9)]
+    [InlineData("kind = 'loop'; count = 3", 1.7)]
+    public void The_trays_keep_their_number_and_spacing(string kind, double speed)
+    {
+        var game = Course.Of(".SS... ...... ...P.. ######", FormattableString.Invariant($"[mark.S]; {kind}; to = [13.5, 0]; speed = {speed}"));
+        game.Wait(3615);
+        var trays = game.Scene.FindAll<BloqueMovibleController>().Select(tray => tray.Node.Position.X).Order().ToArray();
+        Assert.Equal(3, trays.Length);
+        Assert.All(trays.Zip(trays.Skip(1)), pair => Assert.Equal(4.5, pair.Second - pair.First, 0.25));
+    }
+
+    [Theory]
+    [InlineData("[0, -6]")]
+    [InlineData("[-6, 0]")]
+    [InlineData("[-5.9, -1]")]
+    public void A_stream_spares_the_walls_that_it_crosses_and_does_not_pile_up_after_the_heros_death(string to)
+    {
+        var game = Course.Of("%SS... ....P. ....^. %%%%%%", $"[mark.S]; kind = 'stream'; to = {to}");
+        game.Wait(1230);
+        Assert.True(game.Hero.DevuelveMuerto());
+        Assert.Equal(3, game.Scene.FindAll<BloqueMovibleController>().Count());
+        Assert.NotNull(game.Scene.Find("Pared"));
+    }
+
+    [Fact]
+    public void He_rides_a_tray_right_round_an_orbit()
+    {
+        var game = Course.Of("....P.... ......... ......... ....O....", "[mark.O]; kind = 'orbit'; of = 'tray'; radius = 2");
+        game.Wait(24);
+        game.AssertRides(game.The<BloqueMovibleController>().Node, 400);
+    }
+
+    [Fact]
+    public void An_orbit_swings_its_ball_clockwise_into_him_and_stops()
+    {
+        var game = Course.Of("....... .O..P.. #######", "[mark.O]; kind = 'orbit'; degreesPerSecond = -90");
+        Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 1));
+        var ball = game.The<CircularMovement>().Node;
+        var stop = ball.Position;
+        game.Wait(30);
+        Assert.Equal(stop, ball.Position);
+    }
+
+    [Fact]
+    public void Each_passenger_rides_the_nearest_carrier()
+    {
+        var game = Course.Of(
+            ".C.......C. .BB.....BB. .....P..... ###########",
+            "[mark.B]; kind = 'block'; to = [0, 3]; speed = 9; tiempoParado = 9; carries = ['C']; [mark.C]; kind = 'coin'");
+        game.Wait(60);
+        Assert.Equal(
+            [new Vector2(-4, 5.5f), new Vector2(4, 5.5f)],
+            game.Scene.FindAll<BloqueMovibleController>().Select(block => block.Node.Last().Position));
+    }
+
+    [Fact]
+    public void A_remover_destroys_a_block_that_reaches_it_but_not_its_rider()
+    {
+        var game = Course.Of(
+            "......P.. .R...BBB. ......... #########",
+            "[mark.B]; kind = 'block'; to = [-9, 0]; speed = 3; [mark.R]; kind = 'remover'; _objetos = ['B']");
+        game.Wait(180);
+        Assert.Null(game.Scene.Find<BloqueMovibleController>());
+        Assert.InRange(Vector2.Distance(game.Place(), new Vector2(-5, 0.5f)), 0, 0.3);
+    }
+
+    [Fact]
+    public void A_drifter_slides_its_length_and_starts_again()
+    {
+        var game = Course.Of(".D. .P. ###", "[mark.D]; kind = 'drifter'; sprite = 'worlds/meadow/cloud-1'; clamppos = 10; angle = 30");
+        game.Wait(150);
+        Assert.InRange(Vector2.Distance(game.The<DiagonalMove>().Node.Position, new Vector2(2.5f, 1.5f)), 0, 0.01);
+    }
+}

@@ -1,0 +1,134 @@
+using Brinco.Game.Level.Platforms;
+using Brinco.Game.Player;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Game.Level.Platforms;
+
+public class MovingBlockTests
+{
+    private const string OverPit = "......... ....P.... ..BBBBB.. ......... .........";
+
+    [Theory]
+    [InlineData("block", "[4, 0]", 2)]
+    [InlineData("block", "[0, 4]", 6)]
+    [InlineData("block", "[0, -3]", 6)]
+    [InlineData("block", "[4, 3]", 8)]
+    [InlineData("ancient-block", "[4, 3]", 5)]
+    [InlineData("boat", "[4, -2]", 5)]
+    public void The_hero_rides_there_and_back_without_sliding_or_jitter(string kind, string to, int speed)
+    {
+        var game = Course.Of(OverPit, $"[mark.B]; kind = '{kind}'; to = {to}; speed = {speed}");
+        game.Wait(24);
+        game.AssertRides(Block(game), 600);
+    }
+
+    [Theory]
+    [InlineData("kind = 'block'", false)]
+    [InlineData("kind = 'block'; headroom = 4", true)]
+    [InlineData("kind = 'ancient-block'", true)]
+    [InlineData("kind = 'boat'", true)]
+    public void Only_an_area_takes_him_along_through_a_jump_and_each_kind_lets_him_walk_off(string kind, bool goesAlong)
+    {
+        var game = Course.Of(OverPit, $"[mark.B]; {kind}; to = [30, 0]; speed = 1.5");
+        game.Wait(48);
+        var spot = game.Place().X - Block(game).Position.X;
+        game.Play("30 J; 42 -");
+        Assert.True(game.Hero.grounded);
+        Assert.Equal(goesAlong ? 0 : -1.4, game.Place().X - Block(game).Position.X - spot, 0.15);
+
+        game.Play("48 R");
+        Assert.False(game.Hero.RidesPlatform());
+        Assert.Equal(Vector2.One, game.Hero.Node.Scale);
+    }
+
+    [Theory]
+    [InlineData(30, 120)]
+    [InlineData(180, 200)]
+    public void It_sets_off_once_its_delay_is_over_and_the_hero_has_touched_it(int idleFrames, int startsAt)
+    {
+        var game = Course.Of(
+            "..P..... ..#BBB.. ........", "[mark.B]; kind = 'block'; to = [0, 5]; esperarPrimerSalto = true; tiempoEsperar = 2");
+        var start = Block(game).Position;
+        game.Play($"{idleFrames} -; 14 R; 1 -");
+        Assert.True(game.WaitUntil(() => Block(game).Position != start));
+        Assert.InRange(game.App.Clock.SceneTime * 60, startsAt - 10, startsAt + 4);
+    }
+
+    [Theory]
+    [InlineData("####### ....... ....... ...P... ..BBB.. .......", "[0, 4]")]
+    [InlineData("..BBB.. ....... ....... ...P... #######", "[0, -4]")]
+    [InlineData("BB....## BB..P.## ########", "[5, 0]")]
+    public void It_crushes_him_against_terrain_and_stops(string map, string to)
+    {
+        var game = Course.Of(map, $"[mark.B]; kind = 'block'; to = {to}; speed = 2");
+        Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 3));
+        var stop = Block(game).Position;
+        game.Wait(30);
+        Assert.Equal(stop, Block(game).Position);
+    }
+
+    [Fact]
+    public void It_pushes_a_hero_who_stands_beside_it_but_does_not_drag_him_back()
+    {
+        var game = Course.Of("BB........ BB.P...... ##########", "[mark.B]; kind = 'block'; to = [3, 0]; speed = 3");
+        game.Wait(118);
+        Assert.False(game.Hero.DevuelveMuerto());
+        Assert.InRange(game.Place().X, 1.8, 2.1);
+    }
+
+    [Fact]
+    public void He_clings_to_a_block_with_grip_as_it_draws_away_and_jumps_off_it()
+    {
+        var game = Course.Of(
+            "...BB.. ...BB.. ...BB.. ...BB.. .P.BB.. .#.BB.. ...BB.. ...BB.. .......",
+            "[mark.B]; kind = 'block'; grip = true; to = [9, 0]; speed = 3; esperarPrimerSalto = true");
+        game.Play("12 -; 24 RJ; 6 R; 48 -");
+        Assert.True(game.Hero.agarrandoPared);
+        Assert.True(game.Place().X > 3);
+        game.Play("12 J");
+        Assert.False(game.Hero.RidesPlatform());
+        Assert.True(game.Hero.Velocity is { X: < -5, Y: > 0 });
+    }
+
+    [Fact]
+    public void Under_inverted_gravity_he_rides_on_the_underside()
+    {
+        var game = Course.Of(
+            ".BBB. ..... ..P.. ..X.. #####",
+            "[mark.B]; kind = 'block'; to = [4, 2]; speed = 3; esperarPrimerSalto = true; [mark.X]; kind = 'gravity-gem'",
+            "World5-3");
+        Assert.True(game.WaitUntil(game.Hero.RidesPlatform, 2));
+        game.Wait(12);
+        game.AssertRides(Block(game), 90);
+    }
+
+    [Fact]
+    public void The_boat_wakes_once_and_takes_its_passengers_along()
+    {
+        var game = Course.Of(
+            "..P....S. ###BBBBB. .........",
+            "[camera]; YMaxValue = 20; [mark.B]; kind = 'boat'; to = [40, 0]; speed = 3; carries = ['S']; [mark.S]; kind = 'boat-spring'");
+        var (boat, camera) = (Block(game), game.The<CameraFollow2>());
+        game.Wait(60);
+        Assert.Equal(("sleep", 20, 3), (boat.Get<Animator>().State, camera.YMaxValue, boat.Position.X));
+
+        game.Play("24 R; 6 -");
+        Assert.Equal(("wake", 0, 3), (boat.Get<Animator>().State, camera.YMaxValue, boat.Position.X));
+
+        var top = 0f;
+        game.Play("60 -; 24 R; 240 -", () => top = MathF.Max(top, game.Place().Y));
+        Assert.True(top > 9, "The spring did not come along.");
+        Assert.Equal(boat, game.Hero.Node.Parent);
+        Assert.InRange(game.Place().X - boat.Position.X, -2.5, 2.5);
+    }
+
+    [Fact]
+    public void The_floor_of_the_descent_frees_the_camera()
+    {
+        var game = Course.Of(".P..F.. #######", "[mark.F]; kind = 'descent-floor'");
+        game.Play("36 R");
+        Assert.Equal((0, 39), (game.The<CameraFollow2>().YMaxValue, game.The<CameraFollow2>().XMaxValue));
+    }
+
+    private static Node Block(Playthrough game) => game.The<BloqueMovibleController>().Node;
+}

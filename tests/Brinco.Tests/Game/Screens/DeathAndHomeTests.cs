@@ -1,0 +1,80 @@
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Game.Screens;
+
+public sealed class DeathAndHomeTests
+{
+    private const string Pit = "..P.......____________G.........";
+
+    [Theory]
+    [InlineData(Key.Enter, "World3-7")]
+    [InlineData(Key.Retry, "World3-7")]
+    [InlineData(Key.Back, "MenuNivelesWorld3")]
+    public void TheDeathPanelTellsHowFarHeGotAndAKeyLeavesIt(Key key, string destination)
+    {
+        var play = Course.Start(Pit, "World3-7");
+        play.RunUntil(play.Hero.DevuelveMuerto);
+
+        Assert.Equal(1, play.Await("PanelMuerto"), 0.04);
+        Assert.Equal(0.5, play.Await("BotonRepetirLevel"), 0.04);
+        Assert.Equal("World 3-7", play.LabelOf("Level").Text);
+        Assert.Matches("^[4-7][0-9]%$", play.LabelOf("Percent").Text);
+
+        play.Tap(key);
+        Assert.Equal(destination, play.Destination());
+        play.AwaitLoad();
+    }
+
+    [Fact]
+    public void AButtonActsOnlyWhenTheFingerIsLiftedOverIt()
+    {
+        var play = Course.Start(Pit, "World101-4");
+        play.Wait(60);
+        var home = play.Scene.Require("BotonHome");
+        var face = home.Child("Face").Get<Image>();
+
+        play.App.Touches.Press(0, Ui.CenterOf(home));
+        play.Wait(3);
+        Assert.Equal((0.9f, Color.Bytes(100, 100, 100)), (home.LocalScale.X, face.Color));
+        Assert.True(home.Get<SoundSource>().IsPlaying);
+
+        play.App.Touches.Release(0, play.App.Screen / 2);
+        play.Wait(3);
+        Assert.Equal((1, Color.White, "World101-4"), (home.LocalScale.X, face.Color, play.Destination()));
+
+        play.Tap("BotonHome");
+        Assert.Equal((1, Color.Bytes(100, 100, 100)), (home.LocalScale.X, face.Color));
+        Assert.Equal("MenuNivelesWorld101", play.Destination());
+    }
+
+    [Fact]
+    public void HomeGivesNoFeedbackWhileItFadesInButStillLeaves()
+    {
+        var play = Course.Start(Pit);
+        var home = play.Scene.Require("BotonHome");
+
+        play.App.Keys.Set(Key.Back, true);
+        play.Wait(3);
+        Assert.Equal(1, home.LocalScale.X);
+        play.App.Keys.Set(Key.Back, false);
+        play.Wait(3);
+
+        Assert.Equal("MenuNivelesWorld1", play.Destination());
+    }
+
+    [Fact]
+    public void TheTitleNamesTheLevelAndThenLeavesTheScreen()
+    {
+        var play = Course.Start(Pit, "World4-2");
+        var banner = play.Scene.Require("CanvasMostrarLevel").Child(0);
+
+        play.Wait(120);
+        Assert.Equal("World 4-2", banner.Child(1).Get<Label>().Text);
+        Assert.Equal(play.App.Screen.X / 2, Ui.CenterOf(banner.Child(1)).X, 0.01);
+
+        play.Wait(40);
+        Assert.True(Ui.BoundsOf(banner.Child(0)).Min.Y > play.App.Screen.Y);
+        Assert.True(Ui.BoundsOf(banner.Child(1)).Min.X > play.App.Screen.X);
+        Assert.Equal(1, play.Progress.DevuelvePartidasTotales());
+    }
+}
