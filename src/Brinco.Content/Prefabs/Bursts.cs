@@ -2,7 +2,7 @@ using Brinco.Content.Art;
 
 namespace Brinco.Content.Prefabs;
 
-/// <summary>The particles with which creatures and things answer a touch; each user gives them its own colours.</summary>
+/// <summary>The particles with which creatures and things answer a touch, each in its own colours.</summary>
 public static class Bursts
 {
     /// <summary>A round cloud.</summary>

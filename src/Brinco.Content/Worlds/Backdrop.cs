@@ -2,7 +2,7 @@ using Brinco.Game.Level.Scenery;
 
 namespace Brinco.Content.Worlds;
 
-/// <summary>All that lies behind the terrain. Heights are from the middle of the view with the camera at its lowest.</summary>
+/// <summary>All that lies behind the terrain. Heights are from the camera's centre at its lowest.</summary>
 public static class Backdrop
 {
     /// <summary>Half the width and height of what is painted around the camera: more than any screen shows.</summary>
@@ -22,12 +22,13 @@ public static class Backdrop
         new("near", Bottom: -6.2f, Follow: 0.6f, Sink: 9),
     ];
 
-    /// <summary>The top-level objects. It also gives the camera, which must have no children yet, its first ones.</summary>
+    /// <summary>The top-level objects. It also gives the camera, placed but childless, its first children.</summary>
     /// <param name="cameraRange">The box in which the camera's centre moves.</param>
     public static Node[] Create(WorldLook look, Node camera, Rect cameraRange)
     {
         var start = camera.LocalPosition;
-        var origin = start with { Y = cameraRange.Min.Y };
+        // Levels of different lengths open on different parts of the landscape.
+        var origin = new Vector2(start.X + MathF.IEEERemainder(cameraRange.Size.X, TileWidth), cameraRange.Min.Y);
         // A short climb must not sink the layers as far as a long one, or they would slide faster than the terrain.
         var climb = MathF.Max(cameraRange.Size.Y, 36);
 
@@ -70,7 +71,10 @@ public static class Backdrop
         new Parallax(origin, follow with { X = 0 }),
         new Node("Tiles")
         {
-            new ScrollingBackground { scrolling = true, paralax = true, backgroundSize = TileWidth, paralaxSpeed = follow.X },
+            new ScrollingBackground
+            {
+                scrolling = true, paralax = true, backgroundSize = TileWidth, paralaxSpeed = follow.X,
+            },
             Enumerable.Range(-1, 3).Select(index => new Node("Tile") { new Mosaic(tile) }.At(index * TileWidth, 0)),
         },
     }.At(origin);
@@ -97,7 +101,7 @@ public static class Backdrop
         {
             var sprite = look[$"{distance.Name}-upright"];
             var height = HeightOf(sprite);
-            var dice = Terrain.DiceOf((int)x, 0);
+            var dice = new RandomStream((ulong)(x + TileWidth));
             var flip = new Vector2(dice.Chance(0.5f) ? -1 : 1, 1);
             // Each starts at another point of its pattern, below the top of the layer in front or of the depths.
             for (var y = distance.Bottom - dice.Between(0, 1.5f); y < Reach + distance.Sink; y += height)

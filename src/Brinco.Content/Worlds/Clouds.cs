@@ -28,7 +28,8 @@ public static class Clouds
     internal static Node Holder(WorldLook look, Vector2 camera) => new Node(CreadorNubes.Holder)
     {
         new Parallax(camera, Follow),
-        FirstPlaces.Where(_ => look.CloudAlpha > 0).Select((place, index) => Cloud(look, index % 2 + 1).At(place).Scaled(0.9f)),
+        FirstPlaces.Where(_ => look.CloudAlpha > 0)
+            .Select((place, index) => Cloud(look, index % 2 + 1).At(place).Scaled(0.9f)),
     }.At(camera).OnLayer(Layers.Clouds);
 
     internal static Node Spawner(WorldLook look)
@@ -45,7 +46,8 @@ public static class Clouds
         new DestructorNubes(),
     }.At(-Backdrop.OutOfView - 2, 0);
 
-    private static Node Template(WorldLook look, int kind) => Node.FromTemplate(() => Cloud(look, kind).Scaled(TemplateScale));
+    private static Node Template(WorldLook look, int kind) =>
+        Node.FromTemplate(() => Cloud(look, kind).Scaled(TemplateScale));
 
     private static Node Cloud(WorldLook look, int kind) => Cloud(look[$"cloud-{kind}"], look.CloudAlpha);
 }

@@ -18,12 +18,12 @@ internal static class Planting
         for (var row = 1; row < grid.Height; row++)
         {
             var (nextTree, nextProp) = (left, left);
-            var turn = Terrain.DiceOf(0, row).Below(look.Props.Length);
+            var turn = Terrain.DiceOf(grid, 0, row).Below(look.Props.Length);
             for (var column = left; column <= right; column++)
             {
                 if (!IsFreeFloor(grid, column, row))
                     continue;
-                var dice = Terrain.DiceOf(column, row);
+                var dice = Terrain.DiceOf(grid, column, row);
                 var foot = grid.CenterOf(column, row) + new Vector2(dice.Between(-0.15f, 0.15f), -0.5f);
                 var flip = new Vector2(dice.Chance(0.5f) ? -1 : 1, 1);
                 var isWide = IsFreeFloor(grid, column - 1, row) && IsFreeFloor(grid, column + 1, row);
@@ -56,6 +56,8 @@ internal static class Planting
 
     private static bool HasRoomForTree(TerrainGrid grid, int column, int row)
     {
+        if (grid.IsTaken(column - 2, row) || grid.IsTaken(column + 2, row))
+            return false;
         for (var y = row; y < row + TreeHeight; y++)
         {
             for (var x = column - 1; x <= column + 1; x++)

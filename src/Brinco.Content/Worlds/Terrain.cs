@@ -26,6 +26,7 @@ public static class Terrain
             .Select(Pieces.ToNode)
             .Select(node => node.At(node.LocalPosition - area.Center));
 
-    /// <summary>Random numbers that depend on the cell alone, so that it looks the same whoever paints it.</summary>
-    internal static RandomStream DiceOf(int column, int row) => new((ulong)(column * 73_856_093L + row * 19_349_663L));
+    /// <summary>Random numbers that are the same whoever paints a cell, yet differ from level to level.</summary>
+    internal static RandomStream DiceOf(TerrainGrid grid, int column, int row) =>
+        new((ulong)(column * 73_856_093L + row * 19_349_663L + grid.Width * 83_492_791L + grid.Height));
 }

@@ -59,5 +59,6 @@ public sealed class TerrainGrid(int width, int height, Vector2 corner)
         return ((int)min.X, (int)min.Y, (int)max.X - 1, (int)max.Y - 1);
     }
 
-    private int Nearest(int column, int row) => Math.Clamp(row, 0, Height - 1) * Width + Math.Clamp(column, 0, Width - 1);
+    private int Nearest(int column, int row) =>
+        Math.Clamp(row, 0, Height - 1) * Width + Math.Clamp(column, 0, Width - 1);
 }

@@ -8,7 +8,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
 
     private static readonly Vector2[] Quarters = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
     private static readonly Color MortarShade = new(0.52f, 0.48f, 0.58f);
-    private static readonly Color HollowShade = new(0.6f, 0.58f, 0.68f);
+    private static readonly Color HollowShade = new(0.62f, 0.6f, 0.7f);
 
     private readonly TerrainKit _kit = new(look);
     private readonly Dictionary<(int Column, int Row), int> _strata = [];
@@ -44,7 +44,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         if (!isWhole)
             return;
 
-        var dice = Terrain.DiceOf(column, row);
+        var dice = Terrain.DiceOf(grid, column, row);
         var stratum = StratumOf(column, row + 1);
         var buried = dice.Chance(0.7f) ? BuriedIn(column, row) : null;
         // Panels are lit from the left, and some buried things bear writing.
@@ -53,11 +53,12 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         _textures.Add(Pieces.At(buried ?? dice.Pick(_kit.Grains), center, flip, Dimming(stratum)));
     }
 
-    /// <summary>Every fifth block may hold a thing. They lie a knight's move apart, and no neighbours are alike.</summary>
+    /// <summary>Every fifth block may hold a thing. They lie a knight's move apart, no neighbours alike.</summary>
     private Sprite? BuriedIn(int column, int row)
     {
-        var (turn, rest) = Math.DivRem((column >> 1) + row, 5);
-        return rest == 0 && !IsOpen(column, row + 2) && !IsOpen(column + 1, row + 2) ? _kit.Buried[(turn + row) & 3] : null;
+        var (turn, rest) = Math.DivRem((column >> 1) + row + grid.Width, 5);
+        var isUnderCap = IsOpen(column, row + 2) || IsOpen(column + 1, row + 2);
+        return rest == 0 && !isUnderCap ? _kit.Buried[(turn + row) & 3] : null;
     }
 
     private void PaintCell(int column, int row, bool needsGrain)
@@ -65,11 +66,12 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         if (grid.Apparent(column, row) == Material.Air)
             return;
         var center = grid.CenterOf(column, row);
-        var dice = Terrain.DiceOf(column, row);
+        var dice = Terrain.DiceOf(grid, column, row);
         switch (At(column, row))
         {
             case Material.Air:
-                _fills.Add(Pieces.Flat(Rect.Around(center, Vector2.One), look.Strata[^1] * HollowShade));
+                _fills.Add(Pieces.Flat(Rect.Around(center, Vector2.One), look.Soil * HollowShade));
+                _fills.Add(Pieces.At(_kit.SmallGrain, center, tint: HollowShade));
                 return;
             case Material.Grip:
                 Fill(column, row, look.Wall * MortarShade);
@@ -92,7 +94,9 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
     private void Fill(int column, int row, Color color)
     {
         var center = grid.CenterOf(column, row);
-        if (!(IsOpen(column - 1, row) || IsOpen(column + 1, row)) || !(IsOpen(column, row - 1) || IsOpen(column, row + 1)))
+        var hasCorner = (IsOpen(column - 1, row) || IsOpen(column + 1, row))
+            && (IsOpen(column, row - 1) || IsOpen(column, row + 1));
+        if (!hasCorner)
         {
             _fills.Add(Pieces.Flat(Rect.Around(center, Vector2.One), color));
             return;
@@ -119,8 +123,10 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
 
         void Bulge(Sprite sprite, int x, int y, Vector2 flip)
         {
-            if (At(column + x, row + y) == Material.Ground && StratumOf(column + x, row + y) is var other && other < stratum)
-                _textures.Add(Pieces.At(sprite, grid.CenterOf(column, row) + new Vector2(x, y) / 2, flip, look.Strata[other]));
+            var other = At(column + x, row + y) == Material.Ground ? StratumOf(column + x, row + y) : stratum;
+            var border = grid.CenterOf(column, row) + new Vector2(x, y) / 2;
+            if (other < stratum)
+                _textures.Add(Pieces.At(sprite, border, flip, look.Strata[other]));
         }
     }
 
@@ -160,7 +166,7 @@ internal sealed class TerrainPainter(WorldLook look, TerrainGrid grid, bool cove
         return stratum;
     }
 
-    /// <summary>Rows of ground above the cell, evened out with the cells beside it so that strata slope gently.</summary>
+    /// <summary>Rows of ground above the cell, evened out with those beside it so that strata slope.</summary>
     private int DepthOf(int column, int row)
     {
         var depth = (look.Strata.Length - 1) * RowsPerStratum;

@@ -52,7 +52,12 @@ public sealed partial class WorldLook
         Rim = "rim-soft",
         Props = ["fern", "log", "bells"],
         SunPlace = new(1.5f, 4),
-        Uprights = [("far", [-9, -5.8f, -3.4f, 0.2f, 3.6f, 6.6f]), ("middle", [-6.4f, 0.6f, 7.4f]), ("near", [-4.9f, 6.2f])],
+        Uprights =
+        [
+            ("far", [-9, -5.8f, -3.4f, 0.2f, 3.6f, 6.6f]),
+            ("middle", [-6.4f, 0.6f, 7.4f]),
+            ("near", [-4.9f, 6.2f]),
+        ],
         Motes = Glowing(rate: 14, 0xf2ffb0, 0xd0ffe0),
     };
 
@@ -66,7 +71,7 @@ public sealed partial class WorldLook
         SunPlace = new(-3, 4.6f),
         CloudAlpha = 0.4f,
         Uprights = [("near", [-4.4f, 6.3f])],
-        Motes = Glowing(rate: 10, 0xffd9a0, 0xffbc78) with { Direction = (70, 110), Speed = (0.6f, 1.4f), Size = (0.3f, 0.5f) },
+        Motes = Glowing(rate: 10, 0xffd9a0, 0xffbc78) with { Direction = (70, 110), Speed = (0.6f, 1.4f) },
     };
 
     private static readonly WorldLook Ruins = new("ruins")
@@ -112,7 +117,7 @@ public sealed partial class WorldLook
 
     private static Color[] Colors(params int[] hexes) => [.. hexes.Select(hex => Color.Hex(hex))];
 
-    /// <param name="rate">A second, over an area so much wider than the view that a running hero stays within it.</param>
+    /// <param name="rate">A second, over an area wide enough for a running hero to stay within it.</param>
     private static ParticleStyle Drifting(string sprite, float rate, params int[] colors) => new(Shared(sprite))
     {
         Rate = rate,

@@ -22,7 +22,7 @@ public sealed partial class WorldLook(string sheet)
     /// <summary>The masonry of walls that can be gripped.</summary>
     public required Color Wall { get; init; }
 
-    /// <summary>The sprite of the shared sheet that joins two strata. Without one the ground is built of panels.</summary>
+    /// <summary>The shared sprite that joins two strata. Without one the ground is built of panels.</summary>
     internal string? Rim { get; init; }
 
     /// <summary>The sheet that holds the grain of the ground and the things buried in it.</summary>

@@ -21,7 +21,7 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
         if (Reserve(width, height) is not { } place)
             return null;
 
-        Texture.SetData(0, place, raster.Pixels, 0, raster.Pixels.Length);
+        raster.CopyTo(Texture, place.Location);
         return new AtlasPicture(this, raster.Level, new Rect(place.X, place.Y, width, height).Grown(-Raster.Frame));
     }
 

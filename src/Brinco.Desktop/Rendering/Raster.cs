@@ -1,31 +1,67 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
 namespace Brinco.Desktop.Rendering;
 
 /// <summary>
-/// A sprite's pixels, framed by a copy of their own outermost ones. Filtering reads that frame instead of a neighbour
-/// in the atlas, so tiles meet without a seam wherever they stand.
+/// A sprite's pixels on their way to a texture. They lie outside the managed heap, where a large picture would set off
+/// a full collection in the middle of a level.
 /// </summary>
-/// <param name="Size">With the frame.</param>
-public sealed record Raster(Sprite Sprite, int Level, PixelSize Size, byte[] Pixels)
+public sealed unsafe class Raster : IDisposable
 {
+    /// <summary>
+    /// On the texture a picture is framed by a copy of its outermost texels. Filtering reads those instead of a
+    /// neighbour in the atlas, so tiles meet without a seam wherever they stand.
+    /// </summary>
     public const int Frame = 1;
+
     public const int BytesPerTexel = 4;
 
-    public static Raster Of(Sprite sprite, int level)
+    private const int BandBytes = 64 * 1024;
+
+    private readonly PixelSize _picture;
+    private readonly byte* _pixels;
+
+    public Raster(Sprite sprite, int level)
     {
-        var (width, height) = DetailLevel.SizeAt(sprite.Size, level);
-        var size = new PixelSize(width + 2 * Frame, height + 2 * Frame);
-        var plain = sprite.Rasterise(width, height);
-        var framed = new byte[size.Width * size.Height * BytesPerTexel];
-        for (var y = 0; y < size.Height; y++)
+        (Sprite, Level) = (sprite, level);
+        _picture = DetailLevel.SizeAt(sprite.Size, level);
+        var length = _picture.Width * _picture.Height * BytesPerTexel;
+        _pixels = (byte*)NativeMemory.Alloc((nuint)length);
+        sprite.Rasterise(new Span<byte>(_pixels, length), _picture.Width, _picture.Height);
+    }
+
+    public Sprite Sprite { get; }
+
+    public int Level { get; }
+
+    /// <summary>With the frame.</summary>
+    public PixelSize Size => new(_picture.Width + 2 * Frame, _picture.Height + 2 * Frame);
+
+    public void CopyTo(Texture2D texture, Xna.Point corner)
+    {
+        var band = ArrayPool<byte>.Shared.Rent(BandBytes);
+        var rowBytes = Size.Width * BytesPerTexel;
+        for (var top = 0; top < Size.Height; top += BandBytes / rowBytes)
         {
-            var row = Math.Clamp(y - Frame, 0, height - 1);
-            var from = plain.AsSpan(row * width * BytesPerTexel, width * BytesPerTexel);
-            var to = framed.AsSpan(y * size.Width * BytesPerTexel, size.Width * BytesPerTexel);
-            from[..BytesPerTexel].CopyTo(to);
-            from.CopyTo(to[BytesPerTexel..]);
-            from[^BytesPerTexel..].CopyTo(to[^BytesPerTexel..]);
+            var rows = Math.Min(BandBytes / rowBytes, Size.Height - top);
+            for (var row = 0; row < rows; row++)
+                CopyFramedRow(top + row, band.AsSpan(row * rowBytes, rowBytes));
+            texture.SetData(0, new Xna.Rectangle(corner.X, corner.Y + top, Size.Width, rows), band, 0, rows * rowBytes);
         }
 
-        return new Raster(sprite, level, size, framed);
+        ArrayPool<byte>.Shared.Return(band);
+    }
+
+    public void Dispose() => NativeMemory.Free(_pixels);
+
+    private void CopyFramedRow(int row, Span<byte> to)
+    {
+        var length = _picture.Width * BytesPerTexel;
+        var from = new Span<byte>(_pixels + Math.Clamp(row - Frame, 0, _picture.Height - 1) * length, length);
+        from[..BytesPerTexel].CopyTo(to);
+        from.CopyTo(to[BytesPerTexel..]);
+        from[^BytesPerTexel..].CopyTo(to[^BytesPerTexel..]);
     }
 }

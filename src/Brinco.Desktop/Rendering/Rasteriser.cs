@@ -30,12 +30,13 @@ internal sealed class Rasteriser(Atlas atlas)
             if (!job.IsCompleted && !_awaited.Contains(job))
                 continue;
 
-            atlas.Add(job.GetAwaiter().GetResult());
+            using var raster = job.GetAwaiter().GetResult();
+            atlas.Add(raster);
             _jobs.Remove(key);
         }
 
         _awaited.Clear();
     }
 
-    private static Task<Raster> Start(Sprite sprite, int level) => Task.Run(() => Raster.Of(sprite, level));
+    private static Task<Raster> Start(Sprite sprite, int level) => Task.Run(() => new Raster(sprite, level));
 }

@@ -10,10 +10,5 @@ public sealed class BlankSprite : Sprite
     {
     }
 
-    public override byte[] Rasterise(int width, int height)
-    {
-        var pixels = new byte[width * height * 4];
-        Array.Fill(pixels, byte.MaxValue);
-        return pixels;
-    }
+    public override void Rasterise(Span<byte> pixels, int width, int height) => pixels.Fill(byte.MaxValue);
 }

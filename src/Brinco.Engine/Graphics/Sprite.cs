@@ -18,7 +18,14 @@ public abstract class Sprite(string name, Vector2 size, Vector2 pivot, Margins b
     public Margins Border { get; } = border;
 
     /// <summary>The whole picture as premultiplied RGBA bytes, top row first. May be called from any thread.</summary>
-    public abstract byte[] Rasterise(int width, int height);
+    public abstract void Rasterise(Span<byte> pixels, int width, int height);
+
+    public byte[] Rasterise(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        Rasterise(pixels, width, height);
+        return pixels;
+    }
 }
 
 public readonly record struct Margins(float Left, float Top, float Right, float Bottom);

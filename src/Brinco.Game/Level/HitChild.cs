@@ -2,7 +2,7 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Level;
 
-/// <summary>The collider of a <see cref="Touchable"/>, on a child of it. Each kind chooses the contacts that count.</summary>
+/// <summary>The collider of a <see cref="Touchable"/>, on a child. Each kind chooses which contacts count.</summary>
 public abstract class HitChild : Component
 {
     private Touchable _element = null!;
@@ -15,7 +15,7 @@ public abstract class HitChild : Component
         Hero = Scene.Require<PlayerController>();
     }
 
-    /// <summary>Passes a contact that counts to the element, if that is armed and the hero alive; true if it did.</summary>
+    /// <summary>Passes on a contact that counts, if the element is armed and the hero alive; true if it did.</summary>
     protected bool HitIf(bool counts)
     {
         if (!counts || _element.DevuelveTocado() || Hero.DevuelveMuerto())

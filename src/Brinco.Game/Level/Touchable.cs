@@ -1,6 +1,6 @@
 namespace Brinco.Game.Level;
 
-/// <summary>An element that reacts when the hero meets its <see cref="HitChild"/>, and not again until it is re-armed.</summary>
+/// <summary>An element that reacts when the hero meets its <see cref="HitChild"/>, then not until re-armed.</summary>
 public abstract class Touchable : Patroller
 {
     private bool _isTouched;

@@ -82,12 +82,13 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
     {
         public List<int> Widths { get; } = [];
 
-        public override byte[] Rasterise(int width, int height)
+        public override void Rasterise(Span<byte> pixels, int width, int height)
         {
             Widths.Add(width);
             var row = Enumerable.Range(0, width).Select(x => colorAt((x + 0.5f) / width))
                 .SelectMany(color => new[] { color.Red, color.Green, color.Blue, color.Alpha }).ToArray();
-            return [.. Enumerable.Repeat(row, height).SelectMany(bytes => bytes)];
+            for (var y = 0; y < height; y++)
+                row.CopyTo(pixels[(y * row.Length)..]);
         }
     }
 }

@@ -30,6 +30,8 @@ public sealed class LevelPreview(string scene)
     public SKBitmap Draw()
     {
         _play.Wait(1);
+        foreach (var canvas in _play.Scene.FindAll<Canvas>().Where(canvas => canvas.SizeInWorld is null))
+            canvas.Node.Opacity = 0;
         using var screenshot = new Screenshot();
         var columns = (int)MathF.Round(_map.Size.X);
         var count = (columns - 1) / WidestStrip + 1;
@@ -39,10 +41,8 @@ public sealed class LevelPreview(string scene)
             DrawStrip(screenshot, new Rect(_map.Min.X + strip * width, _map.Min.Y, width, _map.Size.Y))))]);
     }
 
-    /// <summary>The interface and the backdrop only make sense through the camera.</summary>
-    private static bool IsOfTheLevel(Node root) =>
-        root.GetOrNull<Canvas>() is not { SizeInWorld: null } && root.GetOrNull<Camera>() is null
-        && root.Layer is not <= Layers.Clouds;
+    /// <summary>The backdrop only makes sense through the camera.</summary>
+    private static bool IsOfTheLevel(Node root) => root.GetOrNull<Camera>() is null && root.Layer is not <= Layers.Clouds;
 
     private static Color ColorOf(Collider collider) => collider switch
     {

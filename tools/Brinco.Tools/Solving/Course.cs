@@ -17,17 +17,19 @@ internal sealed class Course
 
     private readonly Distances _distances;
     private readonly IReadOnlyList<Vector2> _waypoints;
+    private readonly Vector2 _corner;
     private readonly Vector2 _start;
     private readonly List<Stop> _stops;
     private readonly Boss? _boss;
 
-    /// <param name="waypoints">To be passed in this order; everything else is fitted in between them.</param>
+    /// <param name="waypoints">Cells of the map, to be passed in this order; everything else is fitted in between them.</param>
     public Course(Scene scene, LevelFile level, IReadOnlyList<Vector2> waypoints)
     {
         _distances = new Distances(level.Grid);
-        _waypoints = waypoints;
+        _corner = level.Grid.Bounds.Min;
+        _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _start = level.HeroStart;
-        _stops = [.. waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
+        _stops = [.. _waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
         if (scene.Find<Boss>() is { Lives: > 0 } boss)
         {
             _boss = boss;
@@ -81,10 +83,13 @@ internal sealed class Course
         return (length, hash);
     }
 
-    public string DescribeNext(int passed) =>
-        _stops.First(stop => !stop.IsReached(passed)) is var next
-            ? FormattableString.Invariant($"the {next.Name} at ({next.Home.X:0.0}, {next.Home.Y:0.0})")
-            : "";
+    public string DescribeObstacle(int passed, Vector2 hero)
+    {
+        var next = _stops.First(stop => !stop.IsReached(passed));
+        return $"no way from {CellOf(hero)} to the {next.Name} at {CellOf(next.Home)}";
+
+        string CellOf(Vector2 point) => $"{MathF.Floor(point.X - _corner.X)},{MathF.Floor(point.Y - _corner.Y)}";
+    }
 
     private static Stop Pickup(string name, Node node)
     {

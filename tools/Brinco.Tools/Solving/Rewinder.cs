@@ -18,6 +18,9 @@ internal sealed class Rewinder
     ];
 
     private readonly (object Live, object Copy, int Size)[] _first;
+
+    /// <summary>The latest copy of each first object. Most are still true, and so are shared between moments.</summary>
+    private readonly object[] _latest;
     private readonly HashSet<object> _firstObjects = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, ObjectShape?> _shapes = [];
@@ -29,6 +32,7 @@ internal sealed class Rewinder
         _pending.Add(app);
         SaveNewObjects();
         _first = [.. _saved.Select(entry => (entry.Live, entry.Copy, ObjectShape.SizeOf(entry.Live)))];
+        _latest = [.. _first.Select(entry => entry.Copy)];
         _firstObjects.UnionWith(_seen);
     }
 
@@ -36,10 +40,14 @@ internal sealed class Rewinder
     {
         _saved.Clear();
         _seen.Clear();
-        foreach (var (live, copy, size) in _first)
+        for (var i = 0; i < _first.Length; i++)
         {
-            if (!ObjectShape.SameFields(live, copy, size))
-                Save(live, ShapeOf(live)!);
+            var (live, copy, size) = _first[i];
+            if (ObjectShape.SameFields(live, copy, size))
+                continue;
+            if (!ObjectShape.SameFields(live, _latest[i], size))
+                _latest[i] = ObjectShape.ShallowCopy(live);
+            Save(live, _latest[i], ShapeOf(live)!);
         }
 
         SaveNewObjects();
@@ -58,9 +66,9 @@ internal sealed class Rewinder
             shape.CopyFields(copy, live);
     }
 
-    private void Save(object live, ObjectShape shape)
+    private void Save(object live, object copy, ObjectShape shape)
     {
-        _saved.Add((live, ObjectShape.ShallowCopy(live), shape));
+        _saved.Add((live, copy, shape));
         shape.ListReferences(live, _pending);
     }
 
@@ -69,7 +77,7 @@ internal sealed class Rewinder
         for (var i = 0; i < _pending.Count; i++)
         {
             if (_pending[i] is { } found && !_firstObjects.Contains(found) && ShapeOf(found) is { } shape && _seen.Add(found))
-                Save(found, shape);
+                Save(found, ObjectShape.ShallowCopy(found), shape);
         }
 
         _pending.Clear();

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brinco.Content.Levels.Format;
+using Brinco.Game.Bosses;
 using Brinco.Game.Core;
 using Brinco.Game.Level.Barrels;
 using Brinco.Game.Player;
@@ -21,7 +22,7 @@ public sealed class Solver
     private const float CostPerUnitLeft = 3.5f;
     private const float CostPerRepeat = 3;
     private const float CostOfChange = 0.4f;
-    private const float CostOfJump = 1.2f;
+    private const float CostOfJump = 2;
     private const float CostOfJumpInAir = 3;
     private const float GainPerBossWait = 1.6f;
     private const int LongestBossWait = 200;
@@ -31,7 +32,7 @@ public sealed class Solver
 
     private const int LongWait = 5;
     private const int LongestTalk = 600;
-    private const int MomentsKept = 8000;
+    private const int MomentsKept = 2000;
 
     private static readonly Held[] Choices =
         [Held.Right, Held.Right | Held.Jump, Held.None, Held.Jump, Held.Left, Held.Left | Held.Jump];
@@ -48,6 +49,7 @@ public sealed class Solver
     private readonly Collider[] _solids;
     private readonly int _allCoins;
     private readonly Course _course;
+    private readonly Move[] _opening;
     private readonly Rewinder _rewinder;
     private readonly PriorityQueue<Step, float> _open = new();
     private readonly Dictionary<int, int> _repeats = [];
@@ -63,6 +65,9 @@ public sealed class Solver
         _allCoins = play.Scene.Require<GameControl>().numeroCoins;
         _course = new Course(play.Scene, level, waypoints);
         StillTheScenery(play.Scene);
+        // Nobody runs off in the very first frame, and a tutorial may be about to begin.
+        play.Wait(Route.Grid * LongWait);
+        _opening = [new Move(Route.Grid * LongWait, Held.None), .. TalkThrough()];
         _rewinder = new Rewinder(play.App);
     }
 
@@ -74,7 +79,7 @@ public sealed class Solver
     /// <param name="patience">How many moves to try without getting any further.</param>
     public Solution Solve(int patience)
     {
-        var best = new Step(null, []) { Moment = _rewinder.Save(), Left = float.MaxValue };
+        var best = new Step(null, _opening) { Moment = _rewinder.Save(), Left = float.MaxValue };
         _open.Enqueue(best, 0);
         for (var tried = 0; tried < patience && _open.TryDequeue(out var step, out _);)
         {
@@ -95,23 +100,18 @@ public sealed class Solver
         }
 
         GoTo(best);
-        var (x, y) = (_hero.Node.Position.X, _hero.Node.Position.Y);
-        return new Solution(
-            best.Route(), FormattableString.Invariant($"no way from ({x:0.0}, {y:0.0}) to {_course.DescribeNext(best.Passed)}"));
+        return new Solution(best.Route(), _course.DescribeObstacle(best.Passed, _hero.Node.Position));
     }
 
     /// <summary>What cannot touch the hero only costs time and memory here. The found route is replayed in full.</summary>
     private static void StillTheScenery(Scene scene)
     {
-        foreach (var animator in scene.FindAll<Animator>())
+        foreach (var node in scene.Roots.SelectMany(root => root.Tree()))
         {
-            var node = animator.Node;
-            if (node.GetAbove<Canvas>() is null && !node.Tree().Skip(1).Any(below => below.GetOrNull<Collider>() is not null))
-                animator.Enabled = false;
+            node.GetOrNull<ParticleEmitter>()?.Enabled = false;
+            if (node.GetAbove<Canvas>() is null && node.GetAbove<Boss>() is null)
+                node.GetOrNull<Animator>()?.Enabled = false;
         }
-
-        foreach (var emitter in scene.FindAll<ParticleEmitter>())
-            emitter.Enabled = false;
     }
 
     private List<Move> MovesFromHere()

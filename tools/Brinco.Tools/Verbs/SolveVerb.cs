@@ -18,7 +18,7 @@ public static class SolveVerb
         var visit = CommonOptions.Visit();
         var via = new Option<string>("--via")
         {
-            Description = "World points to pass in turn, where the way is not plain. The route remembers them",
+            Description = "Cells (column,row as preview numbers them) to pass in turn, where the way is not plain. The route remembers them",
             HelpName = "\"X,Y X,Y\"",
         };
         var breather = new Option<int?>("--breather")
@@ -28,7 +28,7 @@ public static class SolveVerb
         var patience = new Option<int>("--patience")
         {
             Description = "How many moves to try without getting any further",
-            DefaultValueFactory = _ => 100_000,
+            DefaultValueFactory = _ => 60_000,
         };
 
         var command = new Command("solve", "Searches for a route that wins three stars, and records it.") { scene, visit, via, breather, patience };

@@ -23,7 +23,7 @@ internal static class Patrols
         return patroller.mover ? node.With(new DrawSceneLine { from = node, to = waypoint }) : node;
     }
 
-    /// <summary>From the element to its waypoint. One that moves must have a waypoint, and a speed to get there.</summary>
+    /// <summary>From the element to its waypoint. One that moves needs a waypoint and a speed.</summary>
     public static Vector2 Way(this Element element, bool moves, float speed)
     {
         if (moves && !element.Has("to"))

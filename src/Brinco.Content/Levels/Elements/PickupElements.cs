@@ -23,7 +23,8 @@ internal static class PickupElements
     private static Node BuildDoor(Element element)
     {
         var spots = element.Level.File.Spots;
-        if (element.Spot.Boxes.Count > 1 || element.Size.X != 1 || spots.Count(spot => spot.Kind == element.Spot.Kind) > 1)
+        var doors = spots.Where(spot => spot.Kind == element.Spot.Kind).Sum(spot => spot.Boxes.Count);
+        if (doors > 1 || element.Size.X != 1)
             throw element.Error("a level has one door, one cell wide");
         if (spots.Count(spot => spot.Kind.Name == KeyKind) != 1)
             throw element.Error("a door needs one key (k)");

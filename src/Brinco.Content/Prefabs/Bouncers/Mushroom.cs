@@ -19,8 +19,8 @@ public static class Mushroom
 
     private static readonly AnimationSet Moves = new AnimationSet(
             new Clip("breathe", loops: true).Scale("Stalk", (0, 1, 1), (0.8f, 1.04f, 0.95f), (1.6f, 1, 1)),
-            new Clip("seta1_impulso")
-                .Scale("Stalk", (0, 1.3f, 0.5f), (0.1f, 0.82f, 1.35f), (0.22f, 1.12f, 0.85f), (0.34f, 0.96f, 1.06f), (0.45f, 1, 1)))
+            new Clip("seta1_impulso").Scale("Stalk",
+                (0, 1.3f, 0.5f), (0.1f, 0.82f, 1.35f), (0.22f, 1.12f, 0.85f), (0.34f, 0.96f, 1.06f), (0.45f, 1, 1)))
         .Then("seta1_impulso", "breathe", blend: 0.1f);
 
     public static Node Create(float phase = 0) => new Node("Seta")

@@ -13,7 +13,8 @@ public static class Spring
 
     private const float CoilLength = 0.4f;
 
-    private static readonly ParticleStyle Dust = Bursts.Puffs with { Burst = 6, Direction = (0, 180), Size = (0.3f, 0.5f) };
+    private static readonly ParticleStyle Dust =
+        Bursts.Puffs with { Burst = 6, Direction = (0, 180), Size = (0.3f, 0.5f) };
 
     private static readonly AnimationSet Moves = new AnimationSet(
             Stretching(new Clip("ready", loops: true), (0, 1), (0.5f, 0.85f), (1, 1)),
@@ -22,7 +23,8 @@ public static class Spring
 
     public static Node Create() => Build("Muelle", new MuelleMovibleController(), new MuelleMovibleCollider(), "");
 
-    public static Node ForBoat() => Build("MuelleBarco", new MuelleBarcoController(), new MuelleBarcoCollider(), "boat-");
+    public static Node ForBoat() =>
+        Build("MuelleBarco", new MuelleBarcoController(), new MuelleBarcoCollider(), "boat-");
 
     // The whole spring is its hit child, so that a hero who runs into it is thrown instead of stopped.
     private static Node Build(string name, Bouncer controller, HitChild hit, string artPrefix) => new Node(name)

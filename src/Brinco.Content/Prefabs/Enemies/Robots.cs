@@ -9,8 +9,11 @@ namespace Brinco.Content.Prefabs.Enemies;
 /// <summary>The factory's enemies, for the pistol. A phase, in seconds, keeps neighbours from moving as one.</summary>
 public static class Robots
 {
+    /// <summary>The height of a leg's joint while its foot is on the floor.</summary>
+    private const float Hip = -0.2f;
+
     private static readonly ParticleStyle Smoke = Bursts.Puffs.In(0x8b99bb, 0xbcc8e0, 0xff9f2e) with { Burst = 12 };
-    private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 5 };
+    private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")] };
     private static readonly ParticleStyle WalkerPlates = Bursts.Shards.In(0xff9f2e, 0xd96f1a);
     private static readonly ParticleStyle DronePlates = Bursts.Shards.In(0x45d6c2, 0x1c9a96);
 
@@ -19,16 +22,18 @@ public static class Robots
                 .Frames("Body", (0, Art("walker")), (1.4f, Art("walker-blink")), (1.52f, Art("walker")))
                 .Position("Body", (0, 0, 0), (0.4f, 0, -0.04f), (0.8f, 0, 0), (1.2f, 0, -0.04f), (1.6f, 0, 0))
                 .Rotation("Body", (0, 0))
-                .Position("Body/BackLeg", Planted(-0.22f))
-                .Position("Body/FrontLeg", Planted(0.16f))
+                .Position("Body/BackLeg", Planted(-0.2f))
+                .Position("Body/FrontLeg", Planted(0.2f))
                 .Eased(Ease.Linear).Rotation("Body/Saw", (0, 0), (1.6f, -360)),
             new Clip("walk", loops: true)
                 .Frames("Body", (0, Art("walker")))
                 .Position("Body", (0, 0, 0), (0.12f, 0, 0.04f), (0.24f, 0, 0), (0.36f, 0, 0.04f), (0.48f, 0, 0))
                 .Rotation("Body", (0, -3), (0.24f, 2), (0.48f, -3))
                 .Eased(Ease.Linear)
-                .Position("Body/BackLeg", (0, -0.32f, -0.2f), (0.12f, -0.22f, -0.13f), (0.24f, -0.1f, -0.2f), (0.48f, -0.32f, -0.2f))
-                .Position("Body/FrontLeg", (0, 0.28f, -0.2f), (0.24f, 0.06f, -0.2f), (0.36f, 0.16f, -0.13f), (0.48f, 0.28f, -0.2f))
+                .Position("Body/BackLeg",
+                    (0, -0.3f, Hip), (0.12f, -0.2f, -0.13f), (0.24f, -0.1f, Hip), (0.48f, -0.3f, Hip))
+                .Position("Body/FrontLeg",
+                    (0, 0.3f, Hip), (0.24f, 0.1f, Hip), (0.36f, 0.2f, -0.13f), (0.48f, 0.3f, Hip))
                 .Rotation("Body/Saw", (0, 0), (0.48f, -180)),
             Explosion("enemigo3_explosion"))
         .Go("stand", "walk", static animator => animator.Flag(Robot.Moving), blend: 0.1f)
@@ -75,7 +80,7 @@ public static class Robots
     // The target is tall, since the pistol fires level at whatever is up to a unit above or below it.
     private static Node[] Workings(ParticleStyle plates) =>
     [
-        new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(0.9f, 1.5f) { IsTrigger = true } },
+        new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(0.9f, 1.75f) { IsTrigger = true } },
         new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) } },
         Bursts.Of("Burst", Smoke, plates, Nuts),
         new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),
@@ -93,7 +98,7 @@ public static class Robots
 
     /// <summary>Keeps a foot on the floor while the body sinks and rises.</summary>
     private static (float, float, float)[] Planted(float x) =>
-        [(0, x, -0.2f), (0.4f, x, -0.16f), (0.8f, x, -0.2f), (1.2f, x, -0.16f), (1.6f, x, -0.2f)];
+        [(0, x, Hip), (0.4f, x, Hip + 0.04f), (0.8f, x, Hip), (1.2f, x, Hip + 0.04f), (1.6f, x, Hip)];
 
     /// <summary>Quickly to a scale and back, for the length of the hover.</summary>
     private static (float, float, float)[] Flicker(Vector2 scale) =>

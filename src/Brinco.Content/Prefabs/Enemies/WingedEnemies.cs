@@ -62,7 +62,7 @@ public static class WingedEnemies
     [
         look.LeftWing(),
         look.RightWing(),
-        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.88f, 0.35f) { IsTrigger = true, Offset = new(0, -0.2f) } },
+        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.88f, 0.35f) { IsTrigger = true } }.At(0, -0.2f),
         head,
         look.Barbs(),
         Bursts.Of("Burst", Bursts.Ring, Bursts.Puffs, remains),

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Level.Pickups;
 
-/// <summary>A shadow that keeps in step with its parent's animation, by showing its own frame of the same name.</summary>
+/// <summary>A shadow that follows its parent's animation, by showing its own frame of the same name.</summary>
 public abstract class FrameShadow(IReadOnlyList<Sprite> frames) : Component
 {
     private SpriteView _owner = null!;

@@ -2,7 +2,7 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Level.Pickups;
 
-/// <summary>A key that follows the hero once he has touched it, and near the door flies to its lock and bursts it.</summary>
+/// <summary>A key that follows the hero once touched, and near the door flies to its lock and bursts it.</summary>
 public sealed class LlaveController : Component
 {
     public const string DoorName = "puerta";

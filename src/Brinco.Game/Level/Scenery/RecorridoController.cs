@@ -34,8 +34,8 @@ public sealed class RecorridoController : Component
         while (true)
         {
             yield return Wait.Seconds(SampleSeconds);
-            var position = Node.Position;
-            var percent = (int)(verticalAbajo ? 100 - position.Y * 100 / _length : (position.X - StartX) * 100 / _length);
+            var (x, y) = (Node.Position.X, Node.Position.Y);
+            var percent = (int)(verticalAbajo ? 100 - y * 100 / _length : (x - StartX) * 100 / _length);
             if (percent > _porcentajeAlcanzado && percent <= 100)
                 _porcentajeAlcanzado = percent;
         }

@@ -2,7 +2,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Level;
 
-/// <summary>Small levels in which the hero meets one element. He stands at x = -1.5, over a floor whose top is y = 0.</summary>
+/// <summary>Small levels in which the hero meets one element. He starts at x = -1.5; the floor is at y = 0.</summary>
 internal static class Pen
 {
     public const string Meadow = "World1-3";
@@ -39,6 +39,6 @@ internal static class Pen
     }
 
     /// <summary>Whether the last frame began an effect.</summary>
-    public static bool Sounded(this Playthrough play, string effect) =>
-        play.App.Audio.Commands.Any(command => command.Action == SoundAction.Play && command.Clip.Name == $"effects/{effect}");
+    public static bool Sounded(this Playthrough play, string effect) => play.App.Audio.Commands
+        .Any(command => command.Action == SoundAction.Play && command.Clip.Name == $"effects/{effect}");
 }
