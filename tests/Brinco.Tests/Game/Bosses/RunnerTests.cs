@@ -49,7 +49,8 @@ public class RunnerTests
             play.Wait(1);
         }
 
-        Assert.Equal([(0, 0.4), (1, 0.4), (2, 2), (-1, 0.5)], shown.CountBy(i => i).Select(run => (run.Key, Math.Round(run.Value / 60.0, 1))));
+        var seconds = shown.CountBy(i => i).Select(run => (run.Key, Math.Round(run.Value / 60.0, 1)));
+        Assert.Equal([(0, 0.4), (1, 0.4), (2, 2), (-1, 0.5)], seconds);
         Assert.True(play.Hero.DevuelveNivelCompletado());
     }
 }
