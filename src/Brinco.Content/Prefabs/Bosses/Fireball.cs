@@ -32,13 +32,13 @@ internal static class Fireball
         new Body { IsKinematic = true },
         new CircleCollider(0.33f),
         new SoundSource(),
-        Part("Core", Art("ball"), 6).With(new Animator(Burning)),
+        Part("Core", Drawing("ball"), 6).With(new Animator(Burning)),
         new Node("Glow")
         {
-            new SpriteView(Art("glow")) { Order = 4 },
+            new SpriteView(Drawing("glow")) { Order = 4 },
             new ParticleEmitter(Wake) { PlayWhenShown = true, Order = 5 },
             // Behind the terrain, which cuts it off at the floor as the ball comes down.
-            new Node("Beam") { new SpriteView(Art("beam")) { Size = new(0.8f, Drop) }, new Animator(Warning) }
+            new Node("Beam") { new SpriteView(Drawing("beam")) { Size = new(0.8f, Drop) }, new Animator(Warning) }
                 .OnLayer(Layers.Fittings),
         },
         Bursts.Of("Burst", Bursts.Ring, Flames, Cinders),

@@ -13,8 +13,8 @@ public static class Swordsman
     private const int Fur = 0x6B59A8;
     private const float Soles = -1 / Jefe6Controller.Stature;
 
-    private static readonly ParticleStyle FlyingCrown = Keepsake(Art("crown"));
-    private static readonly ParticleStyle FlyingSword = Keepsake(Art("sword")) with { Direction = (60, 70) };
+    private static readonly ParticleStyle FlyingCrown = Keepsake(Drawing("crown"));
+    private static readonly ParticleStyle FlyingSword = Keepsake(Drawing("sword")) with { Direction = (60, 70) };
 
     private static readonly ParticleStyle Sparks = Bursts.Glints.In(0xFFF6E0, 0xFFE2A0) with { Direction = (10, 170) };
 
@@ -37,7 +37,7 @@ public static class Swordsman
             {
                 _fondosJefe6Muerto = flash,
                 _bolaAtaqueEspecial = Fireball.Create,
-                spriteFantasma = Art("whole"),
+                spriteFantasma = Drawing("whole"),
                 clipTocado = Sounds.Get("effects/swordsman-hurt"),
                 clipMuerto = Sounds.Get("effects/boss-fall"),
                 clipHumo = Sounds.Get("effects/swordsman-smoke"),
@@ -67,11 +67,11 @@ public static class Swordsman
                 new BoxCollider(0.2f, 0.7f) { IsTrigger = true, Offset = new(0, -0.4f) },
                 new Node("Sword") { Plunge() },
             }.At(0, Soles + 0.17f),
-            new Node("HitFlash") { new SpriteView(Art("whole")) { Color = new(2, 2, 2), Order = 8 } }.Hidden(),
+            new Node("HitFlash") { new SpriteView(Drawing("whole")) { Color = new(2, 2, 2), Order = 8 } }.Hidden(),
             SwordHolder().At(Grip + new Vector2(0, Soles)),
             BossEnding.Applause(),
             flash,
-        }.OnLayer(Layers.Enemies);
+        }.Scaled(Jefe6Controller.Stature).OnLayer(Layers.Enemies);
     }
 
     /// <summary>Placed from the floor under his throne.</summary>
@@ -86,7 +86,7 @@ public static class Swordsman
     /// <summary>The sword on which he comes down, as the hero does on his.</summary>
     private static Node Plunge() => new Node("Plunge")
     {
-        Part("Blade", Art("sword"), 3).At(0.06f, 0.5f).Turned(180),
+        Part("Blade", Drawing("sword"), 3).At(0.06f, 0.5f).Turned(180),
         HurtBox("Point", 0.16f, 0.55f).At(0.06f, -0.35f),
     }.Hidden();
 
@@ -94,14 +94,14 @@ public static class Swordsman
     {
         new Node("Resting")
         {
-            Part("Sword", Art("sword"), 3).Turned(Guard),
+            Part("Sword", Drawing("sword"), 3).Turned(Guard),
             new Node("Embers") { new ParticleEmitter(Embers) { PlayWhenShown = true, Order = -6 } }.At(-Grip.X, 0.4f),
         },
         new Node("Hand")
         {
             new Animator(SwordsmanMoves.Hand),
-            Part("Sweep", Art("sweep"), 2),
-            Part("Sword", Art("sword"), 3),
+            Part("Sweep", Drawing("sweep"), 2),
+            Part("Sword", Drawing("sword"), 3),
         },
     };
 

@@ -12,7 +12,7 @@ internal static class SwordsmanFigure
     /// <summary>Where his sword paw is.</summary>
     public static readonly Vector2 Grip = new(0.62f, 0.52f);
 
-    private static readonly ParticleStyle Snores = new(Art("snore"))
+    private static readonly ParticleStyle Snores = new(Drawing("snore"))
     {
         Rate = 1.6f,
         HeadStart = 2,
@@ -24,26 +24,26 @@ internal static class SwordsmanFigure
         Fade = (0.1f, 0.3f),
     };
 
-    public static Sprite Art(string name) => Sprites.Get($"bosses/swordsman/{name}");
+    public static Sprite Drawing(string name) => Sprites.Get($"bosses/swordsman/{name}");
 
     public static Node Create() => new("Figure")
     {
-        Part("FarFoot", Art("foot"), -1),
+        Part("FarFoot", Drawing("foot"), -1),
         new Node("Trunk")
         {
-            new SpriteView(Art("trunk")),
-            Part("Cape", Art("cape"), -3).At(-0.22f, 0.68f),
+            new SpriteView(Drawing("trunk")),
+            Part("Cape", Drawing("cape"), -3).At(-0.22f, 0.68f),
             new Node("Face")
             {
-                new SpriteView(Art("stern")) { Order = 1 },
-                Part("FarEar", Art("ear"), -2).At(-0.12f, 0.76f),
-                Part("NearEar", Art("ear"), -2).At(-0.34f, 0.64f),
-                Part("Crown", Art("crown"), 1),
+                new SpriteView(Drawing("stern")) { Order = 1 },
+                Part("FarEar", Drawing("ear"), -2).At(-0.12f, 0.76f),
+                Part("NearEar", Drawing("ear"), -2).At(-0.34f, 0.64f),
+                Part("Crown", Drawing("crown"), 1),
             }.At(0, 0.64f),
-            Part("Paw", Art("paw"), 2),
-            Part("Sword", Art("sword"), 3).At(Grip - new Vector2(0, 0.18f)),
+            Part("Paw", Drawing("paw"), 2),
+            Part("Sword", Drawing("sword"), 3).At(Grip - new Vector2(0, 0.18f)),
         },
-        Part("NearFoot", Art("foot"), 1),
+        Part("NearFoot", Drawing("foot"), 1),
         // Mirrored once more, so that the letters read the right way while he faces left on his throne.
         new Node("Snores") { new ParticleEmitter(Snores) { PlayWhenShown = true, Order = 5 } }.At(-0.7f, 1.3f).Scaled(-1, 1).Hidden(),
     };

@@ -1,3 +1,4 @@
+using Brinco.Game.Bosses;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 using static Brinco.Content.Prefabs.Bosses.SwordsmanFigure;
 using Names = Brinco.Game.Bosses.Swordsman.SwordsmanAnimation;
@@ -22,7 +23,7 @@ internal static class SwordsmanMoves
     private const string Plunge = "SwordSensor/Sword/Plunge";
 
     private static readonly Clip Rest = new Clip("rest")
-        .Frames(Face, (0, Art("stern"))).Rotation(Face, (0, 0))
+        .Frames(Face, (0, Drawing("stern"))).Rotation(Face, (0, 0))
         .Position(Trunk, (0, 0, 0.18f)).Rotation(Trunk, (0, 0)).Scale(Trunk, (0, 1))
         .Position(NearFoot, (0, -0.26f, 0)).Rotation(NearFoot, (0, 0))
         .Position(FarFoot, (0, 0.2f, 0)).Rotation(FarFoot, (0, 0))
@@ -38,15 +39,15 @@ internal static class SwordsmanMoves
                 .Select(clip => clip.Over(Rest)),
         ])
         .Go(Names.Asleep, "wake", static a => a.Number(Names.Intro) == Names.Waking)
-        .Go("wake", "talk", static a => a.Flag(Names.Talking), 0.2f)
+        .Go("wake", "talk", static a => a.Flag(Boss.Talking), 0.2f)
         .Go("talk", "threaten", static a => a.Number(Names.Intro) == Names.Threatening, 0.1f)
         .Go(Names.Idle, "leap", static a => a.Flag(Names.Attacking))
         .Go("leap", "reel", static a => a.Flag(Names.Reeling))
         .Go("crouch", "reel", static a => a.Flag(Names.Reeling))
         .Go("reel", "crouch", static a => !a.Flag(Names.Reeling))
-        .Go("leap", "gloat", static a => a.Flag(Names.Gloating), 0.2f)
-        .Go("crouch", "gloat", static a => a.Flag(Names.Gloating), 0.2f)
-        .Go("reel", "gloat", static a => a.Flag(Names.Gloating), 0.2f)
+        .Go("leap", "gloat", static a => a.Flag(Boss.Gloating), 0.2f)
+        .Go("crouch", "gloat", static a => a.Flag(Boss.Gloating), 0.2f)
+        .Go("reel", "gloat", static a => a.Flag(Boss.Gloating), 0.2f)
         .Go("leap", "crouch", static a => a.Flag(Names.Grounded))
         .Go("crouch", "leap", static a => !a.Flag(Names.Grounded), 0.05f)
         .Go(Names.Hover, "conjure", static a => a.Flag(Names.Raging), 0.1f)
@@ -72,7 +73,7 @@ internal static class SwordsmanMoves
 
     private static Clip Sleep() => new Clip(Names.Asleep, loops: true)
         .Seated()
-        .Frames(Face, (0, Art("asleep"))).Rotation(Face, Swing(2.4f, -13, -7))
+        .Frames(Face, (0, Drawing("asleep"))).Rotation(Face, Swing(2.4f, -13, -7))
         .Scale(Trunk, Squash(2.4f, 0.04f))
         .Rotation(NearEar, Swing(2.4f, 118, 110)).Rotation(FarEar, Swing(2.4f, 92, 84))
         .Rotation(Crown, (0, -12))
@@ -81,7 +82,7 @@ internal static class SwordsmanMoves
     /// <summary>An ear twitches, and he starts up so that his crown jumps.</summary>
     private static Clip Wake() => new Clip("wake")
         .Seated()
-        .Frames(Face, (0, Art("asleep")), (0.55f, Art("roar")), (1, Art("stern")))
+        .Frames(Face, (0, Drawing("asleep")), (0.55f, Drawing("roar")), (1, Drawing("stern")))
         .Rotation(Face, (0.5f, -10), (0.62f, 9), (1.1f, 0))
         .Scale(Trunk, (0.4f, 1, 1), (0.5f, 1.08f, 0.9f), (0.62f, 0.92f, 1.14f), (0.85f, 1, 1))
         .Rotation(FarEar, (0, 88), (0.1f, 40), (0.2f, 70), (0.3f, 20), (0.5f, 30), (0.62f, -8), (1.1f, 22))
@@ -91,29 +92,29 @@ internal static class SwordsmanMoves
 
     private static Clip Talk() => new Clip("talk", loops: true)
         .Seated()
-        .Frames(Face, [.. Enumerable.Range(0, 12).Select(i => (0.14f * i, Art(i % 2 == 0 ? "talk" : "stern")))])
+        .Frames(Face, Chatter(Drawing("talk"), Drawing("stern")))
         .Rotation(Face, Swing(2.4f, -2, 4, 2))
         .Scale(Trunk, Squash(2.4f, 0.025f, 3))
         .Position(Paw, (0, 0.62f, 0.34f), (0.6f, 0.82f, 0.62f), (1.4f, 0.78f, 0.54f), (2.4f, 0.62f, 0.34f))
         .Fluttering(2.4f, 0, 5);
 
     private static Clip Threaten() => new Clip("threaten", loops: true)
-        .Frames(Face, (0, Art("roar"))).Rotation(Face, Swing(0.3f, 3, 7, 2))
+        .Frames(Face, (0, Drawing("roar"))).Rotation(Face, Swing(0.3f, 3, 7, 2))
         .Scale(Trunk, (0, 1.04f))
         .Fluttering(0.3f, 25, 14)
         .Shown(Paw, (0, true));
 
     /// <summary>The landing, from which he stays coiled for the next hop.</summary>
     private static Clip Crouch() => new Clip("crouch")
-        .Position(Trunk, (0, 0, 0.08f))
-        .Scale(Trunk, (0, 1.2f, 0.8f), (0.1f, 1, 1.02f), (0.25f, 1.12f, 0.88f))
+        .Position(Trunk, (0, 0, 0.15f))
+        .Scale(Trunk, (0, 1.16f, 0.86f), (0.1f, 0.98f, 1.04f), (0.25f, 1.07f, 0.94f))
         .Rotation(NearEar, (0, 20), (0.1f, 80), (0.25f, 60)).Rotation(FarEar, (0, 0), (0.1f, 56), (0.25f, 36))
         .Rotation(Cape, (0, -60), (0.2f, -8))
         .Position(NearFoot, (0, -0.36f, 0)).Position(FarFoot, (0, 0.28f, 0))
         .Shown(Sword, (0, true));
 
     private static Clip Leap() => new Clip("leap")
-        .Frames(Face, (0, Art("roar")))
+        .Frames(Face, (0, Drawing("roar")))
         .Scale(Trunk, (0, 0.88f, 1.1f), (0.25f, 1, 1))
         .Rotation(NearEar, (0, 100), (0.25f, 80), (0.55f, 20)).Rotation(FarEar, (0, 80), (0.25f, 56), (0.55f, 0))
         .Rotation(Cape, (0, 10), (0.25f, -25), (0.55f, -75))
@@ -123,7 +124,7 @@ internal static class SwordsmanMoves
 
     /// <summary>The trunk only tips once the flash, which shows him at rest, is over.</summary>
     private static Clip Reel() => new Clip("reel")
-        .Frames(Face, (0, Art("hurt")))
+        .Frames(Face, (0, Drawing("hurt")))
         .Rotation(Trunk, (0.15f, 0), (0.26f, 16))
         .Position(Crown, (0.1f, 0.08f, 0.8f), (0.25f, 0.14f, 1.05f), (0.4f, 0.08f, 0.8f)).Rotation(Crown, (0.1f, 0), (0.25f, -20))
         .Rotation(NearEar, (0.15f, 48), (0.3f, -5)).Rotation(FarEar, (0.15f, 22), (0.3f, -30))
@@ -135,12 +136,12 @@ internal static class SwordsmanMoves
 
     private static Clip Conjure() => new Clip("conjure", loops: true)
         .Afloat(0.25f)
-        .Frames(Face, (0, Art("roar")))
+        .Frames(Face, (0, Drawing("roar")))
         .Rotation(Trunk, Swing(0.25f, 3, -5))
         .Fluttering(0.25f, 45, 22);
 
     private static Clip Gloat() => new Clip("gloat", loops: true)
-        .Frames(Face, (0, Art("laugh"))).Rotation(Face, Swing(0.6f, 6, 14, 2))
+        .Frames(Face, (0, Drawing("laugh"))).Rotation(Face, Swing(0.6f, 6, 14, 2))
         .Scale(Trunk, Squash(0.6f, 0.05f, 2))
         .Rotation(Sword, Swing(0.6f, -25, -5))
         .Fluttering(0.6f, 10, 10)
@@ -153,7 +154,7 @@ internal static class SwordsmanMoves
         .Shown(Paw, (0, true));
 
     private static Clip Afloat(this Clip clip, float seconds) => clip
-        .Position(Trunk, (0, 0, 0.16f), (seconds / 2, 0, 0.22f), (seconds, 0, 0.16f))
+        .Position(Trunk, Bob(seconds, new(0, 0.16f), 0.06f))
         .Position(NearFoot, (0, -0.26f, 0.08f)).Rotation(NearFoot, Swing(seconds, -55, -45))
         .Position(FarFoot, (0, 0.14f, 0.08f)).Rotation(FarFoot, Swing(seconds, -40, -52));
 

@@ -54,10 +54,9 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
 
     protected override void OnFrame()
     {
-        _anim.Set(SwordsmanAnimation.Talking, IsTalking);
+        Emote(_anim);
         _anim.Set(SwordsmanAnimation.Grounded, grounded);
         _anim.Set(SwordsmanAnimation.Reeling, _tocado);
-        _anim.Set(SwordsmanAnimation.Gloating, Hero.DevuelveMuerto());
     }
 
     protected override Routine IniciarAparicionJefeSinIntro()

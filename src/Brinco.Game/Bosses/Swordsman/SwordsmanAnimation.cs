@@ -20,8 +20,6 @@ public static class SwordsmanAnimation
     // Flags.
     public const string Attacking = "Atacando";
     public const string Raging = "Enfadado";
-    public const string Talking = "Talking";
     public const string Grounded = "Grounded";
     public const string Reeling = "Reeling";
-    public const string Gloating = "Gloating";
 }
