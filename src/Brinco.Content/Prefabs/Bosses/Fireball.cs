@@ -12,7 +12,7 @@ internal static class Fireball
     private const float Drop = 14.5f;
 
     private static readonly ParticleStyle Flames = Bursts.Puffs.In(0xE8304F, 0xFF7A85) with { Direction = (0, 180) };
-    private static readonly ParticleStyle Cinders = Bursts.Shards.In(0xE8304F, 0xA81C44);
+    private static readonly ParticleStyle Cinders = Bursts.Shards.In(0xE8304F, 0xA81C44) with { Life = (0.25f, 0.4f) };
     private static readonly ParticleStyle Wake = Flames with { Burst = 0, Rate = 24, Speed = (0, 1), Size = (0.3f, 0.5f) };
 
     private static readonly AnimationSet Burning = new AnimationSet(
@@ -30,7 +30,7 @@ internal static class Fireball
             clipExplosionBola = Sounds.Get("effects/fireball-burst"),
         },
         new Body { IsKinematic = true },
-        new CircleCollider(0.33f),
+        new CircleCollider(0.28f),
         new SoundSource(),
         Part("Core", Drawing("ball"), 6).With(new Animator(Burning)),
         new Node("Glow")

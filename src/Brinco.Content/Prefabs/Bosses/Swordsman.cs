@@ -59,7 +59,7 @@ public static class Swordsman
                 new BoxCollider(0.3f, 0.16f) { IsTrigger = true },
                 new SoundSource(Sounds.Get("effects/swordsman-land")) { Volume = 0.5f },
             }.At(0, Soles),
-            Smoke(Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword),
+            Smoke(),
             HitBurst().At(0, Soles + 1.8f),
             new Node("SwordSensor")
             {
@@ -70,6 +70,7 @@ public static class Swordsman
             new Node("HitFlash") { new SpriteView(Drawing("whole")) { Color = new(2, 2, 2), Order = 8 } }.Hidden(),
             SwordHolder().At(Grip + new Vector2(0, Soles)),
             BossEnding.Applause(),
+            Bursts.Of("Remains", Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword),
             flash,
         }.Scaled(Jefe6Controller.Stature).OnLayer(Layers.Enemies);
     }

@@ -163,6 +163,7 @@ public sealed partial class Jefe6Controller
         Node.Child(FigureChild).Opacity = 0;
         ShowSwords(resting: false, hand: false);
         ParticleEmitter.PlayAll(Node.Child(SmokeChild));
+        ParticleEmitter.PlayAll(Node.Child(RemainsChild));
         Run(IniciarNivelCompletado(_fondosJefe6Muerto, Node.Child(AudioChild), heroStop: 3, lastFlash: 2.5f, pause: 1));
     }
 

@@ -67,8 +67,7 @@ public sealed partial class Jefe6Controller
 
         ShowSwords(resting: false, hand: true);
         Node.Child(SmokeChild).Active = true;
-        // Only the cloud: the other emitters throw what he leaves behind at his fall.
-        Node.Child(SmokeChild).Get<ParticleEmitter>().Play();
+        ParticleEmitter.PlayAll(Node.Child(SmokeChild));
         Sound(clipHumo, 0.4f, pitch: 0.7f);
         yield return Wait.Seconds(0.025f);
 

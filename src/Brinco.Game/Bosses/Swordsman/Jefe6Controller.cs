@@ -19,6 +19,7 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
     private const int FlashChild = 7;
     private const int SwordHolderChild = 8;
     private const int AudioChild = 9;
+    private const int RemainsChild = 10;
 
     // The children of the sword holder.
     private const int RestingSwordChild = 0;

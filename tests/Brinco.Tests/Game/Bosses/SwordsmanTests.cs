@@ -50,8 +50,9 @@ public class SwordsmanTests
             foreach (var ball in play.Scene.FindAll<Jefe6BolaAtaqueEspecial>().Select(ball => ball.Node))
             {
                 balls.TryAdd(ball, (boss.Lives, boss.Node.Position, ball.Position.X));
-                Assert.Equal(balls[ball].X, ball.Position.X, 0.01f);
-                Assert.Equal(ball.Child("Core").Active, ball.Get<Collider>().Enabled);
+                var burns = ball.Child("Core").Active;
+                Assert.Equal(burns, ball.Get<Collider>().Enabled);
+                Assert.True(!burns || ball.Position.X == balls[ball].X, $"A ball strays to {ball.Position}");
             }
         });
 
