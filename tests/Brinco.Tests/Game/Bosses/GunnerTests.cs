@@ -62,7 +62,8 @@ public class GunnerTests
             story.Append('*', lives - boss.Lives);
             story.Append(wornCrown.Active && !crowned ? "^" : "");
             (facing, lives, crowned) = (boss.Node.Scale.X, boss.Lives, wornCrown.Active);
-            Assert.True(boss.WeakSpot is null || play.Scene.Find<CoronaLanzadaJefe4>() is not null, "His head is open under the crown");
+            if (boss.WeakSpot is not null)
+                Assert.NotNull(play.Scene.Find<CoronaLanzadaJefe4>());
         });
         return story.ToString();
     }
