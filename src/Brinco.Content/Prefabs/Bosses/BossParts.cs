@@ -76,7 +76,8 @@ public static class BossParts
     public static Node Dust() =>
         new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
 
-    public static Node Flame(Sprite sprite, float phase = 0) => Part("Flame", sprite).With(new Animator(Flicker) { Phase = phase });
+    public static Node Flame(Sprite sprite, float phase = 0) =>
+        Part("Flame", sprite).With(new Animator(Flicker) { Phase = phase });
 
     /// <summary>Stars that circle a head for as long as this is shown.</summary>
     public static Node Daze() => new Node("Daze")

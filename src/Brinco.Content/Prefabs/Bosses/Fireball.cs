@@ -13,7 +13,8 @@ internal static class Fireball
 
     private static readonly ParticleStyle Flames = Bursts.Puffs.In(0xE8304F, 0xFF7A85) with { Direction = (0, 180) };
     private static readonly ParticleStyle Cinders = Bursts.Shards.In(0xE8304F, 0xA81C44) with { Life = (0.25f, 0.4f) };
-    private static readonly ParticleStyle Wake = Flames with { Burst = 0, Rate = 24, Speed = (0, 1), Size = (0.3f, 0.5f) };
+    private static readonly ParticleStyle Wake =
+        Flames with { Burst = 0, Rate = 24, Speed = (0, 1), Size = (0.3f, 0.5f) };
 
     private static readonly AnimationSet Burning = new AnimationSet(
         new Clip("kindle").Eased(Ease.Out).Scale("", (0, 0), (0.12f, 1.25f), (0.2f, 1)),

@@ -51,7 +51,8 @@ public static class Swordsman
             SwordsmanFigure.Create().At(0, Soles),
 
             // The head reaches well beyond all that hurts: he and the sword can close in by 0.7 in a step.
-            new Node("Head") { new Jefe6Cabeza(), new BoxCollider(1.3f, 0.9f) { IsTrigger = true } }.At(0, Soles + 1.38f),
+            new Node("Head") { new Jefe6Cabeza(), new BoxCollider(1.3f, 0.9f) { IsTrigger = true } }
+                .At(0, Soles + 1.38f),
             HurtBox("Jaws", 0.8f, 0.4f).At(0, Soles + 1.05f),
             new Node("Feet")
             {

@@ -45,6 +45,7 @@ internal static class SwordsmanFigure
         },
         Part("NearFoot", Drawing("foot"), 1),
         // Mirrored once more, so that the letters read the right way while he faces left on his throne.
-        new Node("Snores") { new ParticleEmitter(Snores) { PlayWhenShown = true, Order = 5 } }.At(-0.7f, 1.3f).Scaled(-1, 1).Hidden(),
+        new Node("Snores") { new ParticleEmitter(Snores) { PlayWhenShown = true, Order = 5 } }
+            .At(-0.7f, 1.3f).Scaled(-1, 1).Hidden(),
     };
 }

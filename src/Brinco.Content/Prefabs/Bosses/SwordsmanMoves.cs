@@ -33,11 +33,10 @@ internal static class SwordsmanMoves
         .Shown(Paw, (0, false)).Shown(Sword, (0, false)).Shown(RestingSword, (0, false)).Shown(Plunge, (0, false))
         .Shown(Snores, (0, false));
 
-    public static readonly AnimationSet All = new AnimationSet(
-        [
-            .. new[] { Idle(), Sleep(), Wake(), Talk(), Threaten(), Crouch(), Leap(), Reel(), Hover(), Conjure(), Gloat() }
-                .Select(clip => clip.Over(Rest)),
-        ])
+    private static readonly Clip[] Clips =
+        [Idle(), Sleep(), Wake(), Talk(), Threaten(), Crouch(), Leap(), Reel(), Hover(), Conjure(), Gloat()];
+
+    public static readonly AnimationSet All = new AnimationSet([.. Clips.Select(clip => clip.Over(Rest))])
         .Go(Names.Asleep, "wake", static a => a.Number(Names.Intro) == Names.Waking)
         .Go("wake", "talk", static a => a.Flag(Boss.Talking), 0.2f)
         .Go("talk", "threaten", static a => a.Number(Names.Intro) == Names.Threatening, 0.1f)
@@ -126,7 +125,8 @@ internal static class SwordsmanMoves
     private static Clip Reel() => new Clip("reel")
         .Frames(Face, (0, Drawing("hurt")))
         .Rotation(Trunk, (0.15f, 0), (0.26f, 16))
-        .Position(Crown, (0.1f, 0.08f, 0.8f), (0.25f, 0.14f, 1.05f), (0.4f, 0.08f, 0.8f)).Rotation(Crown, (0.1f, 0), (0.25f, -20))
+        .Position(Crown, (0.1f, 0.08f, 0.8f), (0.25f, 0.14f, 1.05f), (0.4f, 0.08f, 0.8f))
+        .Rotation(Crown, (0.1f, 0), (0.25f, -20))
         .Rotation(NearEar, (0.15f, 48), (0.3f, -5)).Rotation(FarEar, (0.15f, 22), (0.3f, -30))
         .Rotation(NearFoot, (0, 0), (0.25f, 40)).Rotation(FarFoot, (0, 0), (0.25f, 55))
         .Rotation(Sword, (0, Guard), (0.25f, -60))

@@ -9,14 +9,16 @@ namespace Brinco.Game.Bosses.Swordsman;
 /// <param name="Rest">From the last swing until he drops.</param>
 internal sealed record Barrage(int Side, float FirstBall, float Gap, float Force, float FirstSwing, float Rest)
 {
-    private static readonly Barrage First = new(Side: 1, FirstBall: 0.5f, Gap: 0.25f, Force: 5, FirstSwing: 0.5f, Rest: 2.5f)
+    private static readonly Barrage First = new(
+        Side: 1, FirstBall: 0.5f, Gap: 0.25f, Force: 5, FirstSwing: 0.5f, Rest: 2.5f)
     {
         GravityScale = 6.5f,
         Stand = 0.15f,
         JumpPower = 16,
     };
 
-    private static readonly Barrage Second = new(Side: -1, FirstBall: 0.25f, Gap: 0.12f, Force: 8, FirstSwing: 0, Rest: 0.5f)
+    private static readonly Barrage Second = new(
+        Side: -1, FirstBall: 0.25f, Gap: 0.12f, Force: 8, FirstSwing: 0, Rest: 0.5f)
     {
         GravityScale = 8,
         Stand = 0.1f,

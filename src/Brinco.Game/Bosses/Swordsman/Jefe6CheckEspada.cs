@@ -1,6 +1,6 @@
 namespace Brinco.Game.Bosses.Swordsman;
 
-/// <summary>Hides the sword under the swordsman while it would be inside the floor. He switches it off at his fall.</summary>
+/// <summary>Hides the sword under the swordsman while it would be inside the floor.</summary>
 public sealed class Jefe6CheckEspada : Component
 {
     private const int SwordChild = 0;

@@ -1,3 +1,5 @@
+using Brinco.Game.Player;
+
 namespace Brinco.Game.Bosses.Swordsman;
 
 // The special attack. Each step asks anew which barrage is due, so a hit on the hovering boss cuts it short.
@@ -8,8 +10,6 @@ public sealed partial class Jefe6Controller
 
     /// <summary>Where he hovers and where a volley starts, each on the right; the left is its mirror.</summary>
     private static readonly Vector2 Perch = new(4, 9), VolleyStart = new(5.5f, 13);
-
-    private static readonly Color GhostColor = new(0.3f, 0.5f, 1, 0.8f);
 
     public Func<Node> _bolaAtaqueEspecial = null!;
     public SoundClip? clipHumo;
@@ -38,25 +38,8 @@ public sealed partial class Jefe6Controller
         Run(IniciarAtaqueEspecial(Barrage.At(_vidas)!.Side));
     }
 
-    private void AnimacionInvisibleAtaqueEspecial()
-    {
-        var view = new SpriteView(spriteFantasma) { Color = GhostColor };
-        var ghost = new Node("imgAtaqueEspecial") { view }.At(Node.Position).Scaled(Facing, Node.LocalScale.Y);
-        ghost.Layer = Node.Layer;
-        Scene.Add(ghost);
-        Run(ImagenAtaqueEspecialInvisible(view));
-    }
-
-    private static Routine ImagenAtaqueEspecialInvisible(SpriteView ghost)
-    {
-        while (ghost.Alpha > 0)
-        {
-            ghost.Alpha = MathF.Max(0, ghost.Alpha - 0.025f);
-            yield return Wait.Seconds(0.05f);
-        }
-
-        ghost.Node.Destroy();
-    }
+    private void AnimacionInvisibleAtaqueEspecial() =>
+        Run(Afterimage.Leave(Scene, "imgAtaqueEspecial", Node, spriteFantasma, fade: 0.025f, seconds: 0.05f));
 
     private Routine IniciarAtaqueEspecial(int side)
     {
@@ -120,7 +103,8 @@ public sealed partial class Jefe6Controller
         if (Barrage.At(_vidas) is { } barrage)
         {
             yield return Wait.Seconds(barrage.Rest);
-            (_body.GravityScale, _tiempoParadoSuelo, jumpPower) = (barrage.GravityScale, barrage.Stand, barrage.JumpPower);
+            _body.GravityScale = barrage.GravityScale;
+            (_tiempoParadoSuelo, jumpPower) = (barrage.Stand, barrage.JumpPower);
         }
 
         if (Hero.DevuelveMuerto())

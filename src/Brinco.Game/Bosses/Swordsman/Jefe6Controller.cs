@@ -120,7 +120,8 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
         _body.IsKinematic = true;
     }
 
-    private void Face(float direction) => Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(Stature, direction) };
+    private void Face(float direction) =>
+        Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(Stature, direction) };
 
     private void Sound(SoundClip? clip, float volume, float pitch = 1)
     {

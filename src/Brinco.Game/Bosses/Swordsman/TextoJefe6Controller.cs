@@ -16,7 +16,8 @@ public sealed class TextoJefe6Controller() : PhraseDialogue<Jefe6Controller>(let
         texto6Jefe6,
     ];
 
-    protected override void Threaten(Jefe6Controller boss) => boss.AsignarAnimacionIntro(SwordsmanAnimation.Threatening);
+    protected override void Threaten(Jefe6Controller boss) =>
+        boss.AsignarAnimacionIntro(SwordsmanAnimation.Threatening);
 
     protected override void Dismiss(Jefe6Controller boss) => boss.QuitarTextoJefe6();
 }
