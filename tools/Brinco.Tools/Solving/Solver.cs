@@ -62,7 +62,7 @@ public sealed class Solver
         _play = play;
         _hero = play.Hero;
         _body = _hero.Node.Get<Body>();
-        _colorSets = [.. play.Scene.FindAll<BloquesSwitchesDosColores>()];
+        _colorSets = [.. play.Scene.FindAll<ColorSet>()];
         _allCoins = play.Scene.Require<GameControl>().numeroCoins;
         _course = new Course(play.Scene, level, waypoints);
         StillTheScenery(play.Scene);
@@ -143,6 +143,9 @@ public sealed class Solver
         var situation = Situation(_course.MustWait(step.Passed) ? stops * 8191 + step.Time / FightBeat : stops);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
+        // Standing for long is how timed blocks are waited for, however often he has stood there at other times.
+        if (move.Frames > Route.Grid && _colorSets.Any(set => set is not BloquesSwitchesDosColores))
+            situation = situation * 8191 + step.Time / LongWait;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
         _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
         return step;
