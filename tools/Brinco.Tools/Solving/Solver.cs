@@ -31,6 +31,7 @@ public sealed class Solver
     /// <summary>A boss moves on while the hero waits for it, so a situation is new again after this many moves.</summary>
     private const int FightBeat = 3;
 
+    private const float RefundOfWait = 4;
     private const int LongWait = 5;
     private const int LongestTalk = 600;
     private const int MomentsKept = 2000;
@@ -129,11 +130,12 @@ public sealed class Solver
         var before = from.Moves is [.., var last] ? last.Keys : Held.None;
         var jumps = (move.Keys & ~before).HasFlag(Held.Jump);
         var effort = (move.Keys == before ? 0 : CostOfChange) + (!jumps ? 0 : _hero.grounded ? CostOfJump : CostOfJumpInAir);
+        var isWait = move.Frames > Route.Grid;
         _play.Hold(move.Keys, move.Frames);
         var step = new Step(from, [move, .. TalkThrough()])
         {
             Time = from.Time + move.Frames / Route.Grid,
-            Effort = from.Effort + effort,
+            Effort = from.Effort + effort - (isWait ? RefundOfWait : 0),
             Passed = _course.Pass(from.Passed, _hero.Node.Position),
         };
         if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins) || !FollowFight(step, from))
@@ -143,8 +145,8 @@ public sealed class Solver
         var situation = Situation(_course.MustWait(step.Passed) ? stops * 8191 + step.Time / FightBeat : stops);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
-        // Standing for long is how timed blocks are waited for, however often he has stood there at other times.
-        if (move.Frames > Route.Grid && _colorSets.Any(set => set is not BloquesSwitchesDosColores))
+        // A long wait lets timed blocks change and traffic pass, however often he has stood there at other times.
+        if (isWait)
             situation = situation * 8191 + step.Time / LongWait;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
         _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
