@@ -3,6 +3,7 @@ using Brinco.Content.Levels.Format;
 using Brinco.Game.Bosses;
 using Brinco.Game.Core;
 using Brinco.Game.Level.Barrels;
+using Brinco.Game.Level.Switches;
 using Brinco.Game.Player;
 using Brinco.Tools.Play;
 
@@ -46,7 +47,7 @@ public sealed class Solver
     private readonly Playthrough _play;
     private readonly PlayerController _hero;
     private readonly Body _body;
-    private readonly Collider[] _solids;
+    private readonly ColorSet[] _colorSets;
     private readonly int _allCoins;
     private readonly Course _course;
     private readonly Move[] _opening;
@@ -61,7 +62,7 @@ public sealed class Solver
         _play = play;
         _hero = play.Hero;
         _body = _hero.Node.Get<Body>();
-        _solids = [.. play.Scene.FindAll<EdgeCollider>()];
+        _colorSets = [.. play.Scene.FindAll<BloquesSwitchesDosColores>()];
         _allCoins = play.Scene.Require<GameControl>().numeroCoins;
         _course = new Course(play.Scene, level, waypoints);
         StillTheScenery(play.Scene);
@@ -181,9 +182,7 @@ public sealed class Solver
             hash = hash * 8191 + (int)MathF.Round(measure);
         foreach (var flag in HeroFlags)
             hash = hash * 31 + ((bool)flag.GetValue(_hero)! ? 1 : 0);
-        // Colour blocks: the nearest tells which way they stand.
-        var nearest = _solids.MinBy(solid => Vector2.DistanceSquared(solid.Node.Position, position));
-        return hash * 31 + (nearest is { Enabled: true } ? 1 : 0);
+        return _colorSets.Aggregate(hash, (sum, set) => sum * 31 + set.DevuelveColor());
     }
 
     private void GoTo(Step step)

@@ -71,9 +71,7 @@ internal static class MoverElements
 
     private static Node BuildRemover(Element element)
     {
-        var marks = element.Require<string[]>("_objetos");
-        if (marks.FirstOrDefault(mark => element.Level.File.Spots.All(spot => spot.Mark != mark)) is { } stray)
-            throw element.Error($"there is no mark {stray} to remove", "_objetos");
+        var marks = element.OtherMarks("_objetos");
         var remover = new EliminarObjetosMovibles();
         element.Level.Afterwards(() => remover._objetos =
         [

@@ -14,16 +14,14 @@ internal static class Passengers
     /// </summary>
     public static void Carry(this Element carrier, Action<Node> board)
     {
-        var marks = carrier.Get<string[]>(Field, []);
+        var marks = carrier.OtherMarks(Field);
         var level = carrier.Level;
-        if (marks.FirstOrDefault(mark => mark == carrier.Spot.Mark || level.File.Spots.All(spot => spot.Mark != mark)) is { } stray)
-            throw carrier.Error($"there is no other mark {stray} to carry", Field);
         level.Afterwards(() =>
         {
             foreach (var passenger in level.Elements.Where(element => marks.Contains(element.Spot.Mark)))
             {
                 if (!CanRide(passenger))
-                    throw carrier.Error($"{passenger.Spot.Mark} cannot be carried: it keeps to places of its own", Field);
+                    throw carrier.Error($"{passenger.Spot.Mark} cannot be carried", Field);
                 if (CarrierOf(passenger) == carrier)
                     board(passenger.Node);
             }
@@ -37,13 +35,11 @@ internal static class Passengers
     {
         var kind = ElementCatalog.Named(carrier.Get("of", usualKind)) ?? throw carrier.Error("unknown kind", "of");
         var area = Rect.Around(carrier.Center, new Vector2(width, 1));
-        var item = new Element(new Spot(carrier.Spot.Mark, kind, [area], carrier.Spot.Table with { Fields = [] }), carrier.Level);
+        var spot = new Spot(carrier.Spot.Mark, kind, [area], carrier.Spot.Table with { Fields = [] });
+        var item = new Element(spot, carrier.Level);
         item.Node = kind.Build(item);
         return CanRide(item) ? item.Node : throw carrier.Error($"a {kind.Name} cannot be carried", "of");
     }
-
-    public static float Positive(this Element element, string field, float value) =>
-        value > 0 ? value : throw element.Error($"{field} must be above 0", field);
 
     private static Element CarrierOf(Element passenger) => passenger.Level.Elements
         .Where(element => element.Get<string[]>(Field, []).Contains(passenger.Spot.Mark))

@@ -24,11 +24,6 @@ internal static class PlatformElements
         new("descent-floor", BuildDescentFloor) { Extent = Extent.Whole },
     ];
 
-    /// <summary>The width of an element that must be one row high.</summary>
-    public static float RowWidth(this Element element) => element.Size.Y == 1
-        ? element.Size.X
-        : throw element.Error($"the {element.Spot.Kind.Name} around {element.Center} must be one row high");
-
     private static Node BuildBlock(Element element) => Travelling(element, MovingBlockPrefab.Plain(
         element.Size, element.Level.World, element.Get("grip", false), element.Get("headroom", 0f)));
 
@@ -65,7 +60,8 @@ internal static class PlatformElements
         new ColisionSueloLevel6_8Controller(),
     };
 
-    private static float Headroom(Element element, float usual) => element.Positive("headroom", element.Get("headroom", usual));
+    private static float Headroom(Element element, float usual) =>
+        element.Positive("headroom", element.Get("headroom", usual));
 
     private static Node Travelling(Element element, Node block) =>
         TrackPrefab.Under(WithPassengers(element, element.Patrolling(block)));

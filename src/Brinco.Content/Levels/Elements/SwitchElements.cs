@@ -11,7 +11,7 @@ internal static class SwitchElements
     private const string Switch = "switch";
     private const string Orange = "orange-block";
     private const string Blue = "blue-block";
-    private const string SwitchedSet = "BloquesSwitches";
+    private const string SetName = "BloquesSwitches";
 
     public static ElementKind[] Kinds =>
     [
@@ -22,18 +22,20 @@ internal static class SwitchElements
         new("secret", BuildSecret) { Extent = Extent.Whole, PassesForTerrain = true },
     ];
 
-    /// <summary>Blocks with the same period are one set, and those without are the set of the level's switches.</summary>
+    /// <summary>
+    /// Blocks with the same period are one set, and those without are the set of the level's switches.
+    /// </summary>
     private static Node BuildBlock(Element element, int color)
     {
         Node set;
         if (element.Has(Period))
         {
             var timer = element.Fill(new BloquesSwitchesAutoDosColores());
-            set = SetNamed(element, $"{SwitchedSet}Auto{element.Positive(Period, timer.tiempoCambio)}", timer);
+            set = SetNamed(element, $"{SetName}Auto{element.Positive(Period, timer.tiempoCambio)}", timer);
         }
         else if (element.Level.File.Spots.Any(spot => spot.Kind.Name == Switch))
         {
-            set = SetNamed(element, SwitchedSet, new BloquesSwitchesDosColores());
+            set = SwitchedSet(element);
         }
         else
         {
@@ -50,18 +52,23 @@ internal static class SwitchElements
         if (!element.Level.File.Spots.Any(spot => spot.Kind.Name is Orange or Blue && spot.Table[Period] is null))
             throw element.Error($"a switch needs a set: draw blocks (1, 2) that have no {Period}");
         var button = SwitchPrefab.Create(new BloquesSwitchController()).At(element.Center);
-        SetNamed(element, SwitchedSet, new BloquesSwitchesDosColores()).Child(ColorBlockPrefab.SwitchesChild).Add(button);
+        SwitchedSet(element).Child(ColorBlockPrefab.SwitchesChild).Add(button);
         return button;
     }
 
     private static Node BuildTimedSet(Element element)
     {
-        var timer = element.Fill(
-            new BloquesSwitchesAutoUnColor { avisoCambio = true, tiempoCambioVisible = 3, tiempoCambioInvisible = 1.5f });
+        var timer = element.Fill(new BloquesSwitchesAutoUnColor
+        {
+            avisoCambio = true,
+            tiempoCambioVisible = 3,
+            tiempoCambioInvisible = 1.5f,
+        });
         element.Positive(nameof(timer.tiempoCambioVisible), timer.tiempoCambioVisible);
         element.Positive(nameof(timer.tiempoCambioInvisible), timer.tiempoCambioInvisible);
-        var set = ColorBlockPrefab.Set($"{SwitchedSet}UnColor", timer);
-        set.Child(0).Add(element.Spot.Boxes.Select(box => ColorBlockPrefab.Timed(box.Size).At(box.Center - element.Center)));
+        var set = ColorBlockPrefab.Set($"{SetName}UnColor", timer);
+        foreach (var box in element.Spot.Boxes)
+            set.Child(0).Add(ColorBlockPrefab.Timed(box.Size).At(box.Center - element.Center));
         return set;
     }
 
@@ -73,6 +80,8 @@ internal static class SwitchElements
         var cover = Terrain.Cover(WorldLook.Of(element.Level.World), element.Level.File.Grid, element.Spot.Area);
         return SecretAreaPrefab.Create(element.Size, cover);
     }
+
+    private static Node SwitchedSet(Element element) => SetNamed(element, SetName, new BloquesSwitchesDosColores());
 
     private static Node SetNamed(Element element, string name, ColorSet ifNew)
     {

@@ -4,7 +4,9 @@ using Brinco.Game.Level.Movers;
 
 namespace Brinco.Content.Prefabs.Movers;
 
-/// <summary>Streams and loops: objects that come out of one machine and go into another. Each starts at its own place.</summary>
+/// <summary>
+/// Streams and loops: objects that come out of one machine and go into another. Each starts at its own place.
+/// </summary>
 public static class ConveyorPrefab
 {
     private const float DestroyerSize = 0.3f;
@@ -39,9 +41,16 @@ public static class ConveyorPrefab
                 new Node("Salida"),
                 Shell(width, way),
             },
-            new Node("Destructor") { destroyer, new DestructorPlataformasMovibles(), new Animator(Moves), Shell(width, -way) }.At(way),
+            new Node("Destructor")
+            {
+                destroyer,
+                new DestructorPlataformasMovibles(),
+                new Animator(Moves),
+                Shell(width, -way),
+            }.At(way),
             // The stream is already flowing when the level begins.
-            Enumerable.Range(0, (int)MathF.Ceiling(way.Length() / spacing)).Select(i => Tray().At(velocity * spawner.tiempo * i)),
+            Enumerable.Range(0, (int)MathF.Ceiling(way.Length() / spacing))
+                .Select(i => Tray().At(velocity * spawner.tiempo * i)),
         };
 
         // Only a collider with a body meets the destroyer.

@@ -56,7 +56,8 @@ public static class BoatPrefab
             new BloqueMovibleController { esperarPrimerSalto = true },
             new Animator(Moves),
             Picture(length).Scaled(facesLeft ? -1 : 1, 1),
-            MovingBlockPrefab.AreaOver(deck, headroom).With(new BarcoAreaCollider(), new SoundSource(Sounds.Get("effects/boat"))),
+            MovingBlockPrefab.AreaOver(deck, headroom)
+                .With(new BarcoAreaCollider(), new SoundSource(Sounds.Get("effects/boat"))),
             MovingBlockPrefab.Surface(deck, grip: false),
             new Node("Target"),
         }.OnLayer(Layers.Elements);

@@ -8,7 +8,9 @@ namespace Brinco.Content.Prefabs.Platforms;
 /// <summary>A row of cracked tiles that gives way.</summary>
 public static class FallingBlockPrefab
 {
-    /// <summary>Keeps it from wedging between its neighbours, yet is too little for the hero's feet to notice.</summary>
+    /// <summary>
+    /// Keeps it from wedging between its neighbours, yet is too little for the hero's feet to notice.
+    /// </summary>
     private const float Clearance = 0.025f;
 
     private static readonly ParticleStyle Crumbs = new(Sprites.Get("platforms/falling/crumb"))
@@ -21,12 +23,15 @@ public static class FallingBlockPrefab
         Gravity = 14,
     };
 
-    private static readonly ParticleStyle Rubble = Crumbs with { Speed = (1, 5), Size = (0.25f, 0.55f), EndSize = 0.5f, Gravity = 25 };
+    private static readonly ParticleStyle Rubble =
+        Crumbs with { Speed = (1, 5), Size = (0.25f, 0.55f), EndSize = 0.5f, Gravity = 25 };
 
     public static Node Create(BloqueCaeController block, int width, int world)
     {
         var tile = Sprites.Get($"platforms/falling/{PlatformArt.StyleOf(world)}");
-        Node[] tiles = [.. Enumerable.Range(0, width).Select(i => PlatformArt.Show("Tile", tile).At(i - (width - 1) / 2f, 0))];
+        var tiles = Enumerable.Range(0, width)
+            .Select(i => PlatformArt.Show("Tile", tile).At(i - (width - 1) / 2f, 0))
+            .ToArray();
         block._sprs = [.. tiles.Select(node => node.Get<SpriteView>())];
         Color[] dust = [DustOf(world)];
         return new Node("BloqueCae")
@@ -40,8 +45,10 @@ public static class FallingBlockPrefab
                 new BoxCollider(width - 2 * Clearance, 0.9f) { Offset = new Vector2(0, 0.05f) },
                 new BloqueCaeCollider(),
             },
-            new Node("Crumbs") { new ParticleEmitter(Crumbs with { Rate = 12 * width, Area = new(width, 0), Colors = dust }) }
-                .At(0, -0.35f),
+            new Node("Crumbs")
+            {
+                new ParticleEmitter(Crumbs with { Rate = 12 * width, Area = new(width, 0), Colors = dust }),
+            }.At(0, -0.35f),
             new Node("Rubble")
             {
                 new ParticleEmitter(Rubble with { Burst = 9 * width, Area = new(width, 0.8f), Colors = dust }),

@@ -69,14 +69,14 @@ public static class MovingBlockPrefab
         // Every trim ends 0.44 under the top, and repeats each half unit.
         var trim = Sprites.Get($"platforms/blocks/{style}-trim");
         var trimHeight = trim.Size.Y / Sprite.ArtPixelsPerUnit;
-        var isSlim = MathF.Min(size.X, size.Y) < 2;
+        var heartSize = heart.Size / Sprite.ArtPixelsPerUnit * (MathF.Min(size.X, size.Y) < 2 ? 0.95f : 1.6f);
         return new Node("Picture")
         {
             PlatformArt.Sliced("Body", Sprites.Get($"platforms/blocks/{style}"), size),
-            PlatformArt.Tiled("Trim", trim, new Vector2(size.X - 0.5f, trimHeight)).At(0, size.Y / 2 - 0.44f + trimHeight / 2),
+            PlatformArt.Tiled("Trim", trim, new Vector2(size.X - 0.5f, trimHeight))
+                .At(0, size.Y / 2 - 0.44f + trimHeight / 2),
             grip ? PlatformArt.Grips(size) : null,
-            new Node("Heart") { new SpriteView(heart) { Size = heart.Size / Sprite.ArtPixelsPerUnit * (isSlim ? 0.95f : 1.6f) } }
-                .At(0, -0.08f),
+            new Node("Heart") { new SpriteView(heart) { Size = heartSize } }.At(0, -0.08f),
         };
     }
 }

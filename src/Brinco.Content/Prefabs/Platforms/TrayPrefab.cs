@@ -25,7 +25,8 @@ public static class TrayPrefab
         return new Node("Plataforma")
         {
             new BloqueMovibleController(),
-            Enumerable.Range(0, rotors).Select(i => Rotor().At(width * ((i + 0.5f) / rotors - 0.5f), Lift - Thickness / 2 + 0.04f)),
+            Enumerable.Range(0, rotors)
+                .Select(i => Rotor().At(width * ((i + 0.5f) / rotors - 0.5f), Lift - Thickness / 2 + 0.04f)),
             PlatformArt.Sliced("Slab", Slab, size).At(0, Lift),
             MovingBlockPrefab.Surface(size, grip: true).With(new BloqueMovibleCollider()).At(0, Lift),
         }.OnLayer(Layers.Elements);

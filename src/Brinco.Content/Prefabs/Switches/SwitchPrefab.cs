@@ -15,7 +15,8 @@ public static class SwitchPrefab
     private static readonly AnimationSet Spin = new(
         new Clip("spin", loops: true).Eased(Ease.Linear).Rotation("", (0, 0), (4, -360)));
 
-    private static readonly ParticleStyle Twinkles = Bursts.Glints.In(0xff8c2e, 0x3c82f6) with { Burst = 12, Speed = (6, 10) };
+    private static readonly ParticleStyle Twinkles =
+        Bursts.Glints.In(0xff8c2e, 0x3c82f6) with { Burst = 12, Speed = (6, 10) };
 
     public static Node Create(BloquesSwitchController button) => new Node("Switch")
     {

@@ -1,6 +1,8 @@
 namespace Brinco.Game.Level.Barrels;
 
-/// <summary>A cannon that catches the hero and shoots him along its axis, at the latest when the screen is pressed.</summary>
+/// <summary>
+/// A cannon that catches the hero and shoots him along its axis, at the latest when the screen is pressed.
+/// </summary>
 public abstract class Barrel : Touchable
 {
     private const int SeatChild = 2;

@@ -1,6 +1,8 @@
 namespace Brinco.Game.Level.Movers;
 
-/// <summary>Slides scenery to the right and jumps back. It follows the application's clock, so no route may rely on it.</summary>
+/// <summary>
+/// Slides scenery to the right and jumps back. It follows the application's clock, so no route may rely on it.
+/// </summary>
 public sealed class DiagonalMove : Component
 {
     /// <summary>Units a second of game time.</summary>

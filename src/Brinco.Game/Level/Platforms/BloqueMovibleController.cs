@@ -1,6 +1,8 @@
 namespace Brinco.Game.Level.Platforms;
 
-/// <summary>A platform that shuttles between two points. The colliders on its children decide when it carries the hero.</summary>
+/// <summary>
+/// A platform that shuttles between two points. The colliders on its children decide when it carries the hero.
+/// </summary>
 public sealed class BloqueMovibleController : Patroller
 {
     /// <summary>It sets off only once the hero has touched it.</summary>

@@ -3,7 +3,9 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Level.Platforms;
 
-/// <summary>Whatever carries the hero makes him its child. These rules keep carriers from taking him from one another.</summary>
+/// <summary>
+/// Whatever carries the hero makes him its child. These rules keep carriers from taking him from one another.
+/// </summary>
 public static class Riding
 {
     public static Barrel? HoldingBarrel(this PlayerController hero) => hero.Node.Parent?.GetOrNull<Barrel>();

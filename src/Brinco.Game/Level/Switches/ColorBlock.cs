@@ -13,7 +13,9 @@ public sealed class ColorBlock : Component
     private const float WarningAlpha = 0.25f;
     private const float WaitingAlpha = 0.45f;
 
-    /// <summary>The upright hero from his knees to just over his head. Less of him inside a block is simply nudged out.</summary>
+    /// <summary>
+    /// The upright hero from his knees to just over his head. Less of him inside a block is simply nudged out.
+    /// </summary>
     private static readonly Rect Trunk = new(-0.28f, -0.2f, 0.56f, 0.65f);
 
     public bool IsSolid => Picture.Active;
@@ -42,7 +44,9 @@ public sealed class ColorBlock : Component
 
     public void Blink() => Warning?.Alpha = Warning.Alpha < WarningAlpha ? WarningAlpha : 0;
 
-    /// <summary>A block that closed around the hero would trap or crush him, so it stays pale and open until he is out.</summary>
+    /// <summary>
+    /// A block that closed around the hero would trap or crush him, so it stays pale and open until he is out.
+    /// </summary>
     private Routine Harden()
     {
         Picture.Opacity = WaitingAlpha;

@@ -2,7 +2,9 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Level.Switches;
 
-/// <summary>Groups of <see cref="ColorBlock"/>s, of which only the one of the current colour, 1 or 2, is solid.</summary>
+/// <summary>
+/// Groups of <see cref="ColorBlock"/>s, of which only the one of the current colour, 1 or 2, is solid.
+/// </summary>
 public abstract class ColorSet : Component
 {
     private int _color = 1;

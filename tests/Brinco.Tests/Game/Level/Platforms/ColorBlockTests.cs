@@ -10,7 +10,9 @@ public class ColorBlockTests
         var game = Course.Of("*.....1..2.. ......1..2.. ..P.*.1..2.. ############");
         game.Play("90 R");
         Assert.Equal(6.1, game.Place().X, 0.1);
-        Assert.All(game.Scene.FindAll<BloquesSwitchController>(), button => Assert.Equal("two", button.Node.Get<Animator>().State));
+        Assert.All(
+            game.Scene.FindAll<BloquesSwitchController>(),
+            button => Assert.Equal("two", button.Node.Get<Animator>().State));
 
         game.Play("60 L; 90 R");
         Assert.Equal(2, game.The<ColorSet>().DevuelveColor());

@@ -2,7 +2,9 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Level.Platforms;
 
-/// <summary>Small maps whose lowest row ends at height 0, with the hero's column at x = 0 and the goal out of reach.</summary>
+/// <summary>
+/// Small maps whose lowest row ends at height 0, with the hero's column at x = 0 and the goal out of reach.
+/// </summary>
 internal static class Course
 {
     /// <param name="map">Rows parted by spaces or line breaks.</param>
@@ -25,7 +27,9 @@ internal static class Course
 
     public static T The<T>(this Playthrough game) where T : Component => game.Scene.Require<T>();
 
-    /// <summary>Asserts that, with no key held, he stands on an object and is drawn at the same spot of it in every frame.</summary>
+    /// <summary>
+    /// Asserts that, with no key held, he stands on an object and is drawn at the same spot of it in every frame.
+    /// </summary>
     public static void AssertRides(this Playthrough game, Node platform, int frames)
     {
         var spot = game.Hero.Node.DrawnPosition - platform.DrawnPosition;

@@ -7,7 +7,9 @@ public class FallingBlockTests
     [Fact]
     public void It_shakes_waits_and_drops_from_between_its_neighbours_and_the_hero_can_still_jump_off()
     {
-        var game = Course.Of("....P.... ###===### ......... ......... .........", "[mark.'=']; tiempoVibracion = 0.1; tiempoCaer = 0.3");
+        var game = Course.Of(
+            "....P.... ###===### ......... ......... .........",
+            "[mark.'=']; tiempoVibracion = 0.1; tiempoCaer = 0.3");
         var block = game.The<BloqueCaeController>();
         var (start, shakes, wasUp) = (block.Node.Position, 0, false);
         game.Play("60 -", () =>

@@ -13,7 +13,9 @@ public class MoverTests
     [InlineData("loop", "[6, 5]")]
     public void He_rides_a_tray_to_the_end_of_its_run_and_is_dropped_there_unharmed(string kind, string to)
     {
-        var game = Course.Of("..P......... .SSS........ ............ ############", $"[mark.S]; kind = '{kind}'; to = {to}; speed = 4");
+        var game = Course.Of(
+            "..P......... .SSS........ ............ ############",
+            $"[mark.S]; kind = '{kind}'; to = {to}; speed = 4");
         game.Wait(18);
         var tray = game.Hero.Node.Parent!;
         game.AssertRides(tray, 90);
@@ -31,9 +33,12 @@ public class MoverTests
     [InlineData("kind = 'loop'; count = 3", 1.7)]
     public void The_trays_keep_their_number_and_spacing(string kind, double speed)
     {
-        var game = Course.Of(".SS... ...... ...P.. ######", FormattableString.Invariant($"[mark.S]; {kind}; to = [13.5, 0]; speed = {speed}"));
+        var game = Course.Of(
+            ".SS... ...... ...P.. ######",
+            FormattableString.Invariant($"[mark.S]; {kind}; to = [13.5, 0]; speed = {speed}"));
         game.Wait(3615);
-        var trays = game.Scene.FindAll<BloqueMovibleController>().Select(tray => tray.Node.Position.X).Order().ToArray();
+        var trays = game.Scene.FindAll<BloqueMovibleController>()
+            .Select(tray => tray.Node.Position.X).Order().ToArray();
         Assert.Equal(3, trays.Length);
         Assert.All(trays.Zip(trays.Skip(1)), pair => Assert.Equal(4.5, pair.Second - pair.First, 0.25));
     }
@@ -54,7 +59,9 @@ public class MoverTests
     [Fact]
     public void He_rides_a_tray_right_round_an_orbit()
     {
-        var game = Course.Of("....P.... ......... ......... ....O....", "[mark.O]; kind = 'orbit'; of = 'tray'; radius = 2");
+        var game = Course.Of(
+            "....P.... ......... ......... ....O....",
+            "[mark.O]; kind = 'orbit'; of = 'tray'; radius = 2");
         game.Wait(24);
         game.AssertRides(game.The<BloqueMovibleController>().Node, 400);
     }
@@ -74,8 +81,8 @@ public class MoverTests
     public void Each_passenger_rides_the_nearest_carrier()
     {
         var game = Course.Of(
-            ".C.......C. .BB.....BB. .....P..... ###########",
-            "[mark.B]; kind = 'block'; to = [0, 3]; speed = 9; tiempoParado = 9; carries = ['C']; [mark.C]; kind = 'coin'");
+            ".o.......o. .BB.....BB. .....P..... ###########",
+            "[mark.B]; kind = 'block'; to = [0, 3]; speed = 9; tiempoParado = 9; carries = ['o']");
         game.Wait(60);
         Assert.Equal(
             [new Vector2(-4, 5.5f), new Vector2(4, 5.5f)],
@@ -96,7 +103,9 @@ public class MoverTests
     [Fact]
     public void A_drifter_slides_its_length_and_starts_again()
     {
-        var game = Course.Of(".D. .P. ###", "[mark.D]; kind = 'drifter'; sprite = 'worlds/meadow/cloud-1'; clamppos = 10; angle = 30");
+        var game = Course.Of(
+            ".D. .P. ###",
+            "[mark.D]; kind = 'drifter'; sprite = 'worlds/meadow/cloud-1'; clamppos = 10; angle = 30");
         game.Wait(150);
         Assert.InRange(Vector2.Distance(game.The<DiagonalMove>().Node.Position, new Vector2(2.5f, 1.5f)), 0, 0.01);
     }

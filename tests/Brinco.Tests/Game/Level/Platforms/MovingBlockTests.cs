@@ -47,7 +47,8 @@ public class MovingBlockTests
     public void It_sets_off_once_its_delay_is_over_and_the_hero_has_touched_it(int idleFrames, int startsAt)
     {
         var game = Course.Of(
-            "..P..... ..#BBB.. ........", "[mark.B]; kind = 'block'; to = [0, 5]; esperarPrimerSalto = true; tiempoEsperar = 2");
+            "..P..... ..#BBB.. ........",
+            "[mark.B]; kind = 'block'; to = [0, 5]; esperarPrimerSalto = true; tiempoEsperar = 2");
         var start = Block(game).Position;
         game.Play($"{idleFrames} -; 14 R; 1 -");
         Assert.True(game.WaitUntil(() => Block(game).Position != start));
@@ -94,8 +95,8 @@ public class MovingBlockTests
     public void Under_inverted_gravity_he_rides_on_the_underside()
     {
         var game = Course.Of(
-            ".BBB. ..... ..P.. ..X.. #####",
-            "[mark.B]; kind = 'block'; to = [4, 2]; speed = 3; esperarPrimerSalto = true; [mark.X]; kind = 'gravity-gem'",
+            ".BBB. ..... ..P.. ..g.. #####",
+            "[mark.B]; kind = 'block'; to = [4, 2]; speed = 3; esperarPrimerSalto = true",
             "World5-3");
         Assert.True(game.WaitUntil(game.Hero.RidesPlatform, 2));
         game.Wait(12);
@@ -107,7 +108,8 @@ public class MovingBlockTests
     {
         var game = Course.Of(
             "..P....S. ###BBBBB. .........",
-            "[camera]; YMaxValue = 20; [mark.B]; kind = 'boat'; to = [40, 0]; speed = 3; carries = ['S']; [mark.S]; kind = 'boat-spring'");
+            "[camera]; YMaxValue = 20; [mark.B]; kind = 'boat'; to = [40, 0]; speed = 3; carries = ['S'];"
+            + "[mark.S]; kind = 'boat-spring'");
         var (boat, camera) = (Block(game), game.The<CameraFollow2>());
         game.Wait(60);
         Assert.Equal(("sleep", 20, 3), (boat.Get<Animator>().State, camera.YMaxValue, boat.Position.X));

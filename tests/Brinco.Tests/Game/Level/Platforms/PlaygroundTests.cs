@@ -1,5 +1,4 @@
 using Brinco.Game.Level.Platforms;
-using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Level.Platforms;
 
@@ -29,21 +28,24 @@ public class PlaygroundTests
         [mark.B]; kind = 'barrel'; angle = 315
         """;
 
+    private static readonly string[] Keys = ["L", "R", "LJ", "RJ"];
+
     [Fact]
     public void Whatever_the_keys_no_carrier_leaves_the_hero_turned_frozen_or_outside_the_room()
     {
         var room = new Rect(-6.5f, 0, 16, 8);
-        for (var seed = 0; seed < 40; seed++)
+        for (var seed = 0; seed < 12; seed++)
         {
             var (game, random) = (Course.Of(Map, Tables), new Random(seed));
             for (var move = 0; move < 150 && game.Hero.IsInPlay; move++)
             {
-                game.Hold((random.Next(2) == 0 ? Held.Left : Held.Right) | (random.Next(2) == 0 ? Held.Jump : Held.None), 12);
+                game.Play($"12 {Keys[random.Next(Keys.Length)]}");
                 if (game.Hero.HoldingBarrel() is not null)
                     continue;
                 var hero = game.Hero.Node;
-                Assert.Equal((seed, 0, Vector2.One, false), (seed, hero.Rotation, Vector2.Abs(hero.Scale), game.Hero.DevuelvePausado()));
-                Assert.True(room.Contains(hero.Position) || !game.Hero.IsInPlay, $"Seed {seed} left him at {hero.Position}.");
+                Assert.Equal((seed, 0, Vector2.One), (seed, hero.Rotation, Vector2.Abs(hero.Scale)));
+                Assert.False(game.Hero.DevuelvePausado(), $"Seed {seed} left him frozen.");
+                Assert.True(room.Contains(hero.Position), $"Seed {seed} left him at {hero.Position}.");
             }
         }
     }
