@@ -14,6 +14,10 @@ internal static class BossElements
         {
             EndsLevel = true,
         },
+        new("gunner", element => Stage(element, Gunner.Create(element.Require<Vector2>("to")), Gunner.Bubble()))
+        {
+            EndsLevel = true,
+        },
         new("cauldron", _ => Cauldron.Create().At(OnFloor)),
         new("prop", Prop),
     ];

@@ -88,6 +88,14 @@ public static class BossParts
     public static (float Time, float X, float Y)[] Squash(float seconds, float share, int times = 1) =>
         [.. Swing(seconds, 0, share, times).Select(key => (key.Time, 1 + key.Value, 1 - key.Value))];
 
+    /// <summary>Position keys that rise from a place and sink back, some times over.</summary>
+    public static (float Time, float X, float Y)[] Bob(float seconds, Vector2 place, float rise, int times = 1) =>
+        [.. Swing(seconds, 0, rise, times).Select(key => (key.Time, place.X, place.Y + key.Value))];
+
+    /// <summary>Frame keys of a mouth that opens and shuts for 1.3 seconds.</summary>
+    public static (float Time, Sprite Face)[] Chatter(Sprite open, Sprite shut) =>
+        [.. Enumerable.Range(0, 10).Select(i => (0.13f * i, i % 2 == 0 ? open : shut))];
+
     /// <summary>Position keys of a foot that pushes back along the floor and swings forward over it.</summary>
     /// <param name="leading">The other foot is half a stride behind.</param>
     public static (float Time, float X, float Y)[] Stride(float seconds, float reach, bool leading)

@@ -7,6 +7,7 @@ internal sealed record Fight(string Scene, Rect Arena)
     public static readonly Fight[] All =
     [
         new("World1-5", new(-7, -3.1f, 12, 10)) { LongestRest = 2.5f, LongestGuard = 2.5f },
+        new("World4-10", new(-7, -3.1f, 12, 12)) { LongestRest = 12, LongestGuard = 15 },
         new("World101-10", new(-7, -3.1f, 12, 12)) { LongestRest = 2.5f, LongestGuard = 2.5f },
     ];
 
