@@ -64,7 +64,7 @@ public static class JugglerArena
     /// <summary>On the floor's surface, with only the tips of its spikes showing.</summary>
     public static Node Trap(int width) => new("Trap")
     {
-        Spikes.Create(width).OnLayer(Layers.Fittings),
+        Spikes.Create(width).At(0, 0.08f).OnLayer(Layers.Fittings),
         new Node("SueloPinchos", Tags.Jefe3SueloPinchos)
         {
             new BoxCollider(width, 0.4f) { IsTrigger = true },

@@ -31,9 +31,8 @@ internal static class JugglerFigure
             .Then("throw", "juggle", 0.15f);
 
     // High over his head from the front hand, and straight back.
-    private static readonly AnimationSet Tossed = new(new Clip("toss", loops: true)
-        .Position("Ball", (0, 0, 0), (0.4f, 0, 1.05f), (0.8f, 0, 0), (1, 0, -0.1f), (Round, 0, 0))
-        .Position("", (0, 1.05f, 0.1f), (0.8f, -1.05f, 0.1f), (Round, 1.05f, 0.1f)));
+    private static readonly AnimationSet Tossed = new(new Clip("toss", loops: true).Eased(Ease.Linear)
+        .Position("", [.. Enumerable.Range(0, 13).Select(i => OnArc(0.075f * i, 15 * i)), OnArc(Round, 0)]));
 
     public static Node Create() => new("Figure")
     {
@@ -51,16 +50,16 @@ internal static class JugglerFigure
         },
         new Node("Juggled")
         {
-            Enumerable.Range(0, 3).Select(i => new Node("Toss")
-            {
-                new Animator(Tossed) { Phase = Round * i / 3 },
-                Part("Ball", Art("ball"), -2).Scaled(0.42f),
-            }),
+            Enumerable.Range(0, 3).Select(i =>
+                Part("Ball", Art("ball"), -2).With(new Animator(Tossed) { Phase = Round * i / 3 }).Scaled(0.42f)),
         },
         Daze().At(0, 1.1f),
     };
 
     private static Sprite Art(string name) => Sprites.Get($"bosses/juggler/{name}");
+
+    private static (float Time, float X, float Y) OnArc(float time, float degrees) =>
+        (time, 1.15f * Geometry.Direction(degrees).X, 0.15f + 1.15f * Geometry.Direction(degrees).Y);
 
     private static Clip Arms(this Clip clip, float seconds, float low, float high, int times) => clip
         .Rotation(FrontArm, Swing(seconds, low, high, times))

@@ -36,14 +36,13 @@ public static class Twins
     /// <summary>Placed from the director.</summary>
     public static Node Bubble(TwinDialogue dialogue) => SpeechBubble.Create(dialogue, tailX: -0.3f).At(Distance - 1, 4);
 
+    /// <summary>Each has a layer of his own, so that their parts do not mingle as they pass.</summary>
     private static Node Twin(int number, Twin twin, BossHead head, ParticleStyle hat)
     {
         twin.clipTocado = Sounds.Get("effects/twin-squeak");
         twin.clipMuerto = Sounds.Get("effects/boss-fall");
         twin.clipGiro = Sounds.Get("effects/twin-wind");
         twin.clipHumo = Sounds.Get("effects/twin-smoke");
-        var smoke = Smoke();
-        smoke.Add(Bursts.Of("Wreckage", Cogs, hat));
         return new Node($"Jefe3_{number}")
         {
             twin,
@@ -54,11 +53,10 @@ public static class Twins
             new Node("Head", Tags.Jefe1Cabeza) { head, new BoxCollider(1.7f, 0.25f) { IsTrigger = true } }.At(0, 1.62f),
             HurtBox("Shell", 1.2f, 0.9f).At(0, 0.55f),
             HurtBox("DrillAndTail", 2.2f, 0.4f).At(0, 0.55f),
-            smoke.At(0, 0.9f),
+            Smoke().At(0, 0.9f),
             HitBurst().With(new ParticleEmitter(Cogs)).At(0, 1.5f),
             Shadow(1.9f),
-
-            // A layer each, so that their parts do not mingle as they pass.
+            Bursts.Of("Wreckage", Cogs, hat).At(0, 0.9f),
         }.OnLayer(Layers.Enemies + number);
     }
 }

@@ -12,9 +12,6 @@ public static class TwinsNight
 {
     private const int Stars = 46;
 
-    /// <summary>Each strip of the landscape as a silhouette: its lower edge from the middle of the view, and its tint.</summary>
-    private static readonly (string Sprite, float Bottom, int Tint)[] Skyline = [("far", -3.4f, 0x40388C), ("middle", -3.9f, 0x352E78)];
-
     private static readonly AnimationSet Twinkle = new(
         new Clip("twinkle", loops: true).Scale("Star", Swing(3, 1, 0.45f)).Alpha("Star", Swing(3, 1, 0.5f)));
 
@@ -43,16 +40,14 @@ public static class TwinsNight
             new Node("Glow") { new SpriteView(Art("glow")) { Size = new(30, 20) } }.At(0, 6),
             Enumerable.Range(0, Stars).Select(i => Star(dice).At(20f * i / Stars - 10, dice.Between(1, 14))),
             Part("Moon", Art("moon")).At(look.SunPlace),
-            Skyline.SelectMany(strip => (Node[])[Silhouette(-10, strip), Silhouette(10, strip)]),
+            Silhouette(look["far"], 0x40388C).At(0, 2.1f),
+            Silhouette(look["middle"], 0x352E78).At(0, -0.4f),
         }.At(camera.LocalPosition).OnLayer(Layers.Sky - 1);
-
-        Node Silhouette(float x, (string Sprite, float Bottom, int Tint) strip) => new Node("Silhouette")
-        {
-            new SpriteView(look[strip.Sprite]) { Color = Color.Hex(strip.Tint) },
-        }.At(x, strip.Bottom + look[strip.Sprite].Size.Y / Sprite.ArtPixelsPerUnit / 2);
     }
 
     private static Sprite Art(string name) => Sprites.Get($"bosses/nursery/{name}");
+
+    private static Node Silhouette(Sprite strip, int tint) => new("Silhouette") { new SpriteView(strip) { Color = Color.Hex(tint) } };
 
     private static Node NightCloud(string name) => Node.FromTemplate(() => Clouds.Cloud(Art(name), alpha: 0.85f).Scaled(1.2f));
 

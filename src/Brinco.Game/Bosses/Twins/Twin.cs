@@ -3,6 +3,8 @@ namespace Brinco.Game.Bosses.Twins;
 /// <summary>One of the two wind-up mice: a charger that stays unseen until its director calls it up.</summary>
 public abstract class Twin : Charger
 {
+    private const int WreckageChild = 7;
+
     public SoundClip? clipHumo;
 
     /// <summary>Where the camera stands while it speaks: a little toward its brother.</summary>
@@ -24,18 +26,23 @@ public abstract class Twin : Charger
         voice.Play(clipHumo, 0.3f);
     }
 
-    /// <summary>Steps out of its smoke, without the wreckage that the smoke's child adds at its defeat.</summary>
+    /// <summary>Steps out of a cloud of smoke.</summary>
     public void Appear()
     {
-        foreach (var smoke in Node.Child(SmokeChild).GetAll<ParticleEmitter>())
-            smoke.Play();
+        ParticleEmitter.PlayAll(Node.Child(SmokeChild));
         PonerVisible();
         SonidoVisibleHumo();
     }
 
     protected abstract void ReportBeaten(Jefes3GemelosController director);
 
-    protected override void OnCreate() => Beaten = () => ReportBeaten(Node.Parent!.Get<Jefes3GemelosController>());
+    protected override void OnCreate() => Beaten = Fall;
+
+    private void Fall()
+    {
+        ParticleEmitter.PlayAll(Node.Child(WreckageChild));
+        ReportBeaten(Node.Parent!.Get<Jefes3GemelosController>());
+    }
 }
 
 /// <summary>The twin on the left.</summary>
