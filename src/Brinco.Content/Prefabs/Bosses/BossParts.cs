@@ -40,7 +40,8 @@ public static class BossParts
         .Position("Star", (0, 0, 0), (0.15f, 0, -0.16f), (0.45f, 0, 0.16f), (0.6f, 0, 0)));
 
     /// <summary>One sprite of a rig.</summary>
-    public static Node Part(string name, Sprite sprite, int order = 0) => new(name) { new SpriteView(sprite) { Order = order } };
+    public static Node Part(string name, Sprite sprite, int order = 0) =>
+        new(name) { new SpriteView(sprite) { Order = order } };
 
     /// <summary>A trigger that kills the hero.</summary>
     public static Node HurtBox(string name, float width, float height, string tag = Tags.Enemigo) =>
@@ -68,7 +69,8 @@ public static class BossParts
     public static Node HitBurst() => Bursts.Of("HitBurst", Bursts.Ring, Bursts.Puffs, Stars);
 
     /// <summary>Dust kicked up behind a figure that faces right, for as long as this is shown.</summary>
-    public static Node Dust() => new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
+    public static Node Dust() =>
+        new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
 
     /// <summary>Stars that circle a head for as long as this is shown.</summary>
     public static Node Daze() => new Node("Daze")

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Bosses.Gunner;
 
-/// <summary>The gunner's thrown crown: it flies out along the floor and back, until he catches it or is stomped on.</summary>
+/// <summary>The gunner's thrown crown: it flies out and back, until he catches it or is stomped on.</summary>
 public sealed class CoronaLanzadaJefe4 : GunnerMissile
 {
     private Jefe4Controller _jefe4 = null!;

@@ -17,7 +17,7 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
     private const int AudioChild = 9;
 
     /// <summary>How far the crown flies beyond the other end of his run.</summary>
-    private const float CrownOvershoot = 1;
+    private const float CrownOvershoot = 0.7f;
 
     /// <summary>The push and the gravity scale of a straight, a rising and a falling shot.</summary>
     private static readonly (float X, float Y, float Gravity)[] Shots = [(4, 0, 0), (4, 3, 2), (4, -3.5f, 1)];

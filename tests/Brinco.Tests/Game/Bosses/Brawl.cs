@@ -84,6 +84,6 @@ internal sealed class Brawl
             Assert.Fail($"Seed {_seed}: {who.Path} at {who.Position} {otherwise}, with {_boss.Lives} lives left");
     }
 
-    /// <summary>The movers' places and the lives, the seconds since they changed, and the seconds without a weak spot.</summary>
+    /// <summary>Places and lives, the seconds since they changed, and the seconds without a weak spot.</summary>
     private readonly record struct Watch(Vector2 Places, int Lives, float Rest, float Guard);
 }
