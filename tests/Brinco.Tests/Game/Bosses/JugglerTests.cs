@@ -31,7 +31,7 @@ public class JugglerTests
         var play = Playthrough.At(Level, visit: Visit.Return);
         var (boss, blocks) = (play.Scene.Require<Jefe3Controller>(), play.Scene.Require<BloquesSwitchesDosColoresJefe>());
 
-        foreach (var (phase, speed, count) in new[] { (1, 4, 2), (2, 4.75f, 2), (3, 5.5f, 4) })
+        foreach (var (phase, speed, count) in new[] { (1, 4, 4), (2, 4.75f, 4), (3, 5.5f, 6) })
         {
             KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
 
