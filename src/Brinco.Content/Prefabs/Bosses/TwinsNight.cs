@@ -27,6 +27,8 @@ public static class TwinsNight
         (director.spriteNubeNegra1, director.spriteNubeNegra2) = (Art("cloud-1"), Art("cloud-2"));
         (director.clipCambio1, director.clipCambio2) = (Sounds.Get("effects/lights-out"), Sounds.Get("effects/lights-on"));
 
+        // Clouds that trail the camera would be caught by its cloud remover as it jumps from twin to twin.
+        clouds.Get<Parallax>().Enabled = false;
         foreach (var cloud in clouds)
             cloud.Get<NubeController>().Enabled = false;
         var spawner = camera.Child(CreadorNubes.CameraChild).Get<CreadorNubes>();

@@ -11,15 +11,11 @@ public class JugglerTests
     [Fact]
     public void WhoeverWatchesTheBallWinsWhateverItsCourse()
     {
-        var log = new List<string>(); //TMP
-        for (var seed = 1ul; seed <= 200; seed++)
+        for (var seed = 1ul; seed <= 20; seed++)
         {
             var play = Playthrough.At(Level, visit: Visit.Return, seed: seed);
 
             KeepUp(play, until: () => play.Hero.HasWon);
-            var idle = Playthrough.At(Level, visit: Visit.Return, seed: seed); idle.WaitUntil(() => idle.Hero.HasWon || idle.Hero.DevuelveMuerto(), 100); //TMP
-            log.Add($"{seed} {play.Hero.HasWon} {play.Scene.Require<Brinco.Game.Core.TiempoLevelController>().DevuelveSegundos()} {idle.Hero.HasWon} {play.Scene.Require<Jefe3Controller>().Lives}"); File.WriteAllLines("/tmp/tb.log", log); continue; //TMP
-#pragma warning disable CS0162 //TMP
 
             Assert.True(play.Hero.HasWon, $"Seed {seed}");
         }

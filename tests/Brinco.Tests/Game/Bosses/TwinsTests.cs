@@ -50,7 +50,6 @@ public class TwinsTests
         play.Play(Route.Load(SourceTree.RouteOf(Level, visit)), () =>
         {
             Assert.Equal(director.DevuelveJefe1Muerto() && director.DevuelveJefe2Muerto(), play.Hero.HasWon);
-            if (frame % 60 == 0) File.AppendAllText($"/tmp/tb{visit}.log", $"{frame} {director.Lives} {director.IsInIntro} {cloud.IsShown} {cloud.Position} {cloud.Get<Body>().Velocity} {play.Scene.Require<Brinco.Game.Core.TiempoLevelController>().DevuelveSegundos()}\n"); //TMP
             if (++frame == 3)
                 Assert.Equal((retry, retry, retry), Look());
             if (director.Lives == 5)
