@@ -46,7 +46,8 @@ internal static class ToyBossElements
         var speeds = element.Get<float[]>("ballSpeeds", [4, 4, 4]);
         if (speeds.Length != Phases || speeds.Min() <= 0)
             throw element.Error($"ballSpeeds must be {Phases} numbers above 0", "ballSpeeds");
-        element.Level.Roots.Add(new Node(Jefe3Controller.BallsName) { speeds.Select(JugglerArena.Ball) }.At(element.Center + BallDrop));
+        var balls = new Node(Jefe3Controller.BallsName) { speeds.Select(JugglerArena.Ball) };
+        element.Level.Roots.Add(balls.At(element.Center + BallDrop));
         AddBubble(element, Juggler.Bubble(), Vector2.Zero);
         return Juggler.Create(element.Fill(new Jefe3Controller()));
     }

@@ -10,8 +10,12 @@ public static class Juggler
     private const float OverWire = 1.5f;
 
     private static readonly ParticleStyle FlyingFez = Keepsake(Sprites.Get("bosses/juggler/fez"));
-    private static readonly ParticleStyle Splinters = Bursts.Shards.In(0x38B6FF, 0xFF9F2E, 0x5FCF4F, 0xFFF6E0) with { Area = new(2, 0.8f) };
-    private static readonly ParticleStyle Curtain = Bursts.Puffs with { Burst = 20, Area = new(2.2f, 1), Size = (0.8f, 1.3f) };
+
+    private static readonly ParticleStyle Splinters =
+        Bursts.Shards.In(0x38B6FF, 0xFF9F2E, 0x5FCF4F, 0xFFF6E0) with { Area = new(2, 0.8f) };
+
+    private static readonly ParticleStyle Curtain =
+        Bursts.Puffs with { Burst = 20, Area = new(2.2f, 1), Size = (0.8f, 1.3f) };
 
     private static readonly AnimationSet Arriving = new(
         new Clip("arrive").Scale("", (0, 0.3f), (0.15f, 1.15f), (0.3f, 1)));
@@ -28,11 +32,12 @@ public static class Juggler
             new Node("Body") { new Jefe3Collider(), new BoxCollider(2.3f, 2.3f) { IsTrigger = true } }.At(0, -0.2f),
             Smoke(Splinters, FlyingFez),
             HitBurst().With(new ParticleEmitter(Splinters)),
-            new Node("Feeler") { new Jefe3BloqueController(), new BoxCollider(1, 0.5f) { IsTrigger = true } }.At(1.45f, -0.8f),
+            new Node("Feeler") { new Jefe3BloqueController(), new BoxCollider(1, 0.5f) { IsTrigger = true } }
+                .At(1.45f, -0.8f),
         },
         Vehicle("drum"),
         Vehicle("car").Arrives(),
-        Vehicle("rocket", Part("Flame", Sprites.Get("bosses/juggler/flame"), 1).At(-1.24f, 0.86f).With(new Animator(Burning))).Arrives(),
+        Vehicle("rocket", Flame().At(-1.24f, 0.86f)).Arrives(),
     }.OnLayer(Layers.Enemies);
 
     /// <summary>Placed from the juggler.</summary>
@@ -46,12 +51,15 @@ public static class Juggler
         extra,
     }.At(0, -OverWire);
 
+    private static Node Flame() => Part("Flame", Sprites.Get("bosses/juggler/flame"), 1).With(new Animator(Burning));
+
     private static Node Wheel() => Part("Wheel", Sprites.Get("bosses/twins/wheel"), 3).With(new Wheel(radius: 0.26f));
 
     /// <summary>Hidden until its phase, when it pops out of a cloud.</summary>
     private static Node Arrives(this Node vehicle)
     {
-        vehicle.Add(new Node("Cloud") { new ParticleEmitter(Curtain) { PlayWhenShown = true } }.At(0, 0.8f).OnLayer(Layers.Effects));
+        var cloud = new Node("Cloud") { new ParticleEmitter(Curtain) { PlayWhenShown = true } };
+        vehicle.Add(cloud.At(0, 0.8f).OnLayer(Layers.Effects));
         return vehicle.With(new Animator(Arriving)).Hidden();
     }
 }

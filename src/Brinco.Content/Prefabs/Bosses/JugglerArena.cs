@@ -51,7 +51,7 @@ public static class JugglerArena
         new Node("Trail") { new Trail(0.7f, 0.45f) { Color = Color.Hex(0xFF7A85) with { A = 0.6f }, Order = -1 } },
     }.OnLayer(Layers.Enemies - 1).Hidden();
 
-    /// <param name="layouts">For each layout a row of cells: '1' and '2' are the colours, and a run of one is a block.</param>
+    /// <param name="layouts">Rows of cells: '1' and '2' are the colours, and a run of either is a block.</param>
     /// <param name="switchAt">From the middle of the row.</param>
     public static Node Blocks(string[] layouts, Vector2 switchAt) => new("BloquesJefe")
     {
@@ -79,8 +79,9 @@ public static class JugglerArena
         {
             while (end < row.Length && row[end] == row[first])
                 end++;
+            var middle = (first + end - row.Length) / 2f;
             if (row[first] - '0' == color)
-                group.Add(ColorBlockPrefab.Create(color, new Vector2(end - first, 1)).At((first + end - row.Length) / 2f, 0));
+                group.Add(ColorBlockPrefab.Create(color, new Vector2(end - first, 1)).At(middle, 0));
         }
 
         return group;

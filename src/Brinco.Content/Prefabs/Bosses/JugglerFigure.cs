@@ -19,7 +19,7 @@ internal static class JugglerFigure
     private const float Round = 1.2f;
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. new[] { Juggle(), Talk(), WindUp(), Throw(), Reel(), Fume(), Gloat() }.Select(clip => clip.Over(Rest()))])
+        new AnimationSet([.. Clips().Select(clip => clip.Over(Rest()))])
             .Go(null, "reel", static a => a.Flag(Stomps.Hurt))
             .Go("reel", "fume", static a => !a.Flag(Stomps.Hurt), 0.15f)
             .Go(null, "gloat", static a => a.Flag(Boss.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
@@ -46,7 +46,12 @@ internal static class JugglerFigure
                 new SpriteView(Art("arm")) { Order = -1 },
                 Part("Ball", Art("ball"), 4).At(0.8f, 0.4f),
             }.At(0.3f, -0.08f),
-            new Node("Head") { new SpriteView(Art("head")), Part("Face", Art("grin")), Part("Fez", Art("fez")).At(-0.08f, 0.95f) },
+            new Node("Head")
+            {
+                new SpriteView(Art("head")),
+                Part("Face", Art("grin")),
+                Part("Fez", Art("fez")).At(-0.08f, 0.95f),
+            },
         },
         new Node("Juggled")
         {
@@ -65,6 +70,8 @@ internal static class JugglerFigure
         .Rotation(FrontArm, Swing(seconds, low, high, times))
         .Rotation(BackArm, Swing(seconds, high, low, times));
 
+    private static Clip[] Clips() => [Juggle(), Talk(), WindUp(), Throw(), Reel(), Fume(), Gloat()];
+
     private static Clip Rest() => new Clip("rest")
         .Frames(Face, (0, Art("grin")))
         .Rotation("Trunk", (0, 0)).Scale("Trunk", (0, 1))
@@ -79,7 +86,7 @@ internal static class JugglerFigure
         .Arms(Round, -6, 20, 3);
 
     private static Clip Talk() => new Clip("talk", loops: true)
-        .Frames(Face, [.. Enumerable.Range(0, 12).Select(i => (0.13f * i, Art(i % 2 == 0 ? "shout" : "grin"))), (1.9f, Art("laugh"))])
+        .Frames(Face, [.. Enumerable.Range(0, 12).Select(i => (0.13f * i, Art(i % 2 == 0 ? "shout" : "grin")))])
         .Shown("Juggled", (0, true))
         .Rotation(Head, Swing(2 * Round, -6, 5, 2))
         .Arms(2 * Round, -6, 20, 6);

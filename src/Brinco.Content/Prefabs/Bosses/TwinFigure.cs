@@ -12,7 +12,8 @@ internal static class TwinFigure
     private const string Tail = "Trunk/Tail";
     private const string Key = "Trunk/Key";
 
-    private static readonly AnimationSet Moves = ChargerMoves.Of(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
+    private static readonly AnimationSet Moves =
+        ChargerMoves.Of(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
 
     /// <param name="number">Which twin: 1 or 2.</param>
     public static Node Create(int number) => new("Figure")
@@ -25,7 +26,7 @@ internal static class TwinFigure
             Part("Key", Art("key"), -2).At(-0.68f, 0.6f).Turned(-12),
             Part("Face", Art("smug")),
             Part("Hat", Art($"hat-{number}")).At(0.06f, 1.18f),
-            Part("Drill", Art("drill-a")).At(0.82f, 0.52f),
+            Part("Drill", Art("drill-1")).At(0.82f, 0.52f),
         },
         Part("BackWheel", Art("wheel"), 1).At(-0.46f, 0.25f),
         Part("FrontWheel", Art("wheel"), 1).At(0.1f, 0.25f),
@@ -40,7 +41,7 @@ internal static class TwinFigure
         clip.Scale(Key, [.. Swing(seconds, 1, 0.15f, turns).Select(key => (key.Time, 1f, key.Value))]);
 
     private static Clip Drilling(this Clip clip, float seconds, int turns) => clip
-        .Frames(Drill, seconds, [.. Enumerable.Range(0, 2 * turns).Select(i => Art(i % 2 == 0 ? "drill-a" : "drill-b"))]);
+        .Frames(Drill, seconds, [.. Enumerable.Range(0, 2 * turns).Select(i => Art($"drill-{i % 2 + 1}"))]);
 
     private static Clip Rolling(this Clip clip, float seconds, int turns) => clip.Eased(Ease.Linear)
         .Rotation("BackWheel", (0, 0), (seconds, -360 * turns))

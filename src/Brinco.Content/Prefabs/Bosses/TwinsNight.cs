@@ -17,15 +17,18 @@ public static class TwinsNight
 
     /// <summary>Hands the director all that changes with the light, and stills the clouds until the fight.</summary>
     /// <returns>A top-level object.</returns>
-    public static Node Create(Jefes3GemelosController director, WorldLook look, IReadOnlyList<Node> backdrop, Node camera)
+    public static Node Create(
+        Jefes3GemelosController director, WorldLook look, IReadOnlyList<Node> backdrop, Node camera)
     {
         var (daySky, landscape, clouds) = (backdrop[0], backdrop[1], backdrop[2]);
         var sky = new Node("Sky") { new SpriteView(Sprites.Get("ui/panels/fill")) { Size = new(40) } };
 
-        director._sprs = [daySky, .. landscape, sky, .. clouds.OrderBy(cloud => cloud.Get<SpriteView>().Sprite == look["cloud-1"])];
+        var smallCloudsFirst = clouds.OrderBy(cloud => cloud.Get<SpriteView>().Sprite == look["cloud-1"]);
+        director._sprs = [daySky, .. landscape, sky, .. smallCloudsFirst];
         (director.spriteNubeBlanca1, director.spriteNubeBlanca2) = (look["cloud-1"], look["cloud-2"]);
         (director.spriteNubeNegra1, director.spriteNubeNegra2) = (Art("cloud-1"), Art("cloud-2"));
-        (director.clipCambio1, director.clipCambio2) = (Sounds.Get("effects/lights-out"), Sounds.Get("effects/lights-on"));
+        director.clipCambio1 = Sounds.Get("effects/lights-out");
+        director.clipCambio2 = Sounds.Get("effects/lights-on");
 
         // Clouds that trail the camera would be caught by its cloud remover as it jumps from twin to twin.
         clouds.Get<Parallax>().Enabled = false;
@@ -49,9 +52,11 @@ public static class TwinsNight
 
     private static Sprite Art(string name) => Sprites.Get($"bosses/nursery/{name}");
 
-    private static Node Silhouette(Sprite strip, int tint) => new("Silhouette") { new SpriteView(strip) { Color = Color.Hex(tint) } };
+    private static Node Silhouette(Sprite strip, int tint) =>
+        new("Silhouette") { new SpriteView(strip) { Color = Color.Hex(tint) } };
 
-    private static Node NightCloud(string name) => Node.FromTemplate(() => Clouds.Cloud(Art(name), alpha: 0.85f).Scaled(1.2f));
+    private static Node NightCloud(string name) =>
+        Node.FromTemplate(() => Clouds.Cloud(Art(name), alpha: 0.85f).Scaled(1.2f));
 
     private static Node Star(RandomStream dice) => new Node("Twinkle")
     {

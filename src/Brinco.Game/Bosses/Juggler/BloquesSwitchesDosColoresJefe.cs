@@ -2,7 +2,7 @@ using Brinco.Game.Level.Switches;
 
 namespace Brinco.Game.Bosses.Juggler;
 
-/// <summary>The blocks that keep the juggler's balls up. Under each colour it has a group for each of its layouts.</summary>
+/// <summary>The blocks that keep the juggler's balls up. Each colour has a group for each layout.</summary>
 public sealed class BloquesSwitchesDosColoresJefe : ColorSet
 {
     private int _layout;

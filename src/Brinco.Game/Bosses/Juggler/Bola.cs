@@ -1,6 +1,6 @@
 namespace Brinco.Game.Bosses.Juggler;
 
-/// <summary>A ball of the juggler's. It bounces at a steady speed until it hits him, or springs the trap in the floor.</summary>
+/// <summary>A ball of the juggler's. It bounces at a steady speed until it hits him or springs the trap.</summary>
 public sealed class Bola : Component
 {
     /// <summary>The scene object that a ball on the floor raises.</summary>

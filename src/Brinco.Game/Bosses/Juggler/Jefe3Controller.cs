@@ -3,7 +3,7 @@ using Brinco.Game.Screens;
 
 namespace Brinco.Game.Bosses.Juggler;
 
-/// <summary>The juggler on the high wire. Only his own balls hurt him, and each hit costs him a ball and a vehicle.</summary>
+/// <summary>The juggler on the high wire. Only his own balls hurt him, and each hit costs him a vehicle.</summary>
 public sealed partial class Jefe3Controller() : Boss(world: 3)
 {
     /// <summary>The scene object whose children are the balls of the three phases.</summary>

@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Bosses.Twins;
 
-/// <summary>Directs the twins, its first two children: it brings them on together and ends the level when both are down.</summary>
+/// <summary>Brings on the twins, its first two children, and ends the level when both are down.</summary>
 public sealed partial class Jefes3GemelosController() : Boss(world: 3)
 {
     private const int Twin1Child = 0;

@@ -2,7 +2,7 @@ using Brinco.Game.Bosses.Dialogue;
 
 namespace Brinco.Game.Bosses.Twins;
 
-/// <summary>The twins, woken from their nap, quarrel over the hero. They do so in Spanish, whatever the language.</summary>
+/// <summary>The twins, woken from their nap, quarrel over the hero: in Spanish, whatever the language.</summary>
 public sealed class TextoJefe3GemelosController : TwinDialogue
 {
     protected override Line[] Lines =>

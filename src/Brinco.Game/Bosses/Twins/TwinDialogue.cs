@@ -2,7 +2,7 @@ using Brinco.Game.Bosses.Dialogue;
 
 namespace Brinco.Game.Bosses.Twins;
 
-/// <summary>A dialogue of both twins. The bubble starts over the right one, and goes with the camera to whoever speaks.</summary>
+/// <summary>A dialogue of both twins. Camera and bubble go to whoever speaks, at first the right one.</summary>
 public abstract class TwinDialogue : BossDialogue<Jefes3GemelosController>
 {
     /// <summary>From the bubble's place over one twin to that over the other.</summary>

@@ -25,7 +25,8 @@ public class JugglerTests
     public void EachHitBringsAFasterBallFromTheMiddleAndTheLastComesWithNewBlocks()
     {
         var play = Playthrough.At(Level, visit: Visit.Return);
-        var (boss, blocks) = (play.Scene.Require<Jefe3Controller>(), play.Scene.Require<BloquesSwitchesDosColoresJefe>());
+        var boss = play.Scene.Require<Jefe3Controller>();
+        var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
 
         foreach (var (phase, speed, count) in new[] { (1, 4, 4), (2, 4.75f, 4), (3, 5.5f, 6) })
         {
@@ -35,8 +36,9 @@ public class JugglerTests
             Assert.Equal([phase], Enumerable.Range(1, 3).Where(child => boss.Node.Child(child).Active));
             Assert.Equal(speed, play.Scene.FindAll<Bola>().Single().Node.Get<Body>().Velocity.Length(), 0.05f);
             Assert.Equal(count, play.Scene.FindAll<ColorBlock>().Count());
+            var solid = blocks.Node.Child(blocks.DevuelveColor() - 1);
             Assert.All(play.Scene.FindAll<ColorBlock>(), block =>
-                Assert.Equal(block.Node.Parent!.Parent == blocks.Node.Child(blocks.DevuelveColor() - 1), block.IsSolid));
+                Assert.Equal(block.Node.Parent!.Parent == solid, block.IsSolid));
         }
     }
 
@@ -87,7 +89,7 @@ public class JugglerTests
         Assert.Equal(0, Vector2.Distance(4 * Vector2.Normalize(new Vector2(wayX, wayY)), body.Velocity), 0.01f);
     }
 
-    /// <summary>Plays as a person would: a look at the ball every 300 ms, and a tap if it is falling toward a gap.</summary>
+    /// <summary>Plays as a person would: a look at the ball every 300 ms, and a tap if it falls toward a gap.</summary>
     private static void KeepUp(Playthrough play, Func<bool> until)
     {
         const float RowTop = 1.42f;
@@ -100,8 +102,10 @@ public class JugglerTests
             if (MathF.Abs(landing) > Wall)
                 landing = MathF.CopySign(2 * Wall, landing) - landing;
             var overGap = velocity.Y < 0 && play.Scene.FindAll<ColorBlock>().Any(block =>
-                !block.IsSolid && MathF.Abs(block.Node.Position.X - landing) < block.Node.Child("Solid/Surface").Get<BoxCollider>().Size.X / 2);
+                !block.IsSolid && MathF.Abs(block.Node.Position.X - landing) < WidthOf(block) / 2);
             play.Play(overGap && play.Hero.grounded ? "6 J; 12 -" : "18 -");
         }
     }
+
+    private static float WidthOf(ColorBlock block) => block.Node.Child("Solid/Surface").Get<BoxCollider>().Size.X;
 }

@@ -17,7 +17,7 @@ public class TwinsTests
     public void CameraAndBubbleGoToWhoeverSpeaksHoweverFastTheTaps(string dialogue, string firstLine)
     {
         var file = File.ReadAllText(Path.Combine(SourceTree.Root, "src/Brinco.Content/Levels", $"{Level}.toml"));
-        var play = Playthrough.InMap(file.Replace("kind = \"twins\"", $"kind = \"twins\"\ndialogue = \"{dialogue}\""), Level);
+        var play = Playthrough.InMap(file.Replace("[mark.T]", $"[mark.T]\ndialogue = \"{dialogue}\""), Level);
         var (boss, camera) = (play.Scene.Require<Boss>(), play.Scene.Require<Camera>().Node);
         var bubble = play.Scene.Require(Boss.DialogueName).Child(0);
         Assert.True(play.WaitUntil(() => boss.IsTalking));
@@ -59,7 +59,8 @@ public class TwinsTests
         Assert.True(play.Hero.HasWon);
 
         (bool Night, bool Drifting, bool TwinsShown) Look() => (
-            play.Scene.Require("Cielo").Opacity == 0 && cloud.Get<SpriteView>().Sprite == Sprites.Get("bosses/nursery/cloud-1"),
+            play.Scene.Require("Cielo").Opacity == 0
+                && cloud.Get<SpriteView>().Sprite == Sprites.Get("bosses/nursery/cloud-1"),
             cloud.Get<Body>().Velocity.X < 0,
             director.Twin1.Animator.Node.Opacity == 1 && director.Twin2.Animator.Node.Opacity == 1);
     }
