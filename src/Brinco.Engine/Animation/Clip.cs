@@ -50,6 +50,18 @@ public sealed class Clip(string name, bool loops = false)
     public Clip Frames(string path, float seconds, IReadOnlyList<Sprite> sprites) =>
         Frames(path, [.. sprites.Select((sprite, i) => (seconds * i / sprites.Count, sprite)), (seconds, sprites[^1])]);
 
+    /// <summary>Takes from a pose all that this clip does not key, so that nothing is left over from another state.</summary>
+    public Clip Over(Clip pose)
+    {
+        foreach (var track in pose.Tracks)
+        {
+            if (!Tracks.Exists(own => own.Path == track.Path && own.Channel == track.Channel))
+                Add(track);
+        }
+
+        return this;
+    }
+
     private Clip Singles(string path, Channel channel, (float Time, float Value)[] keys) =>
         Add(new Track(path, channel, _ease, [.. keys.Select(key => (key.Time, new Vector4(key.Value)))]));
 

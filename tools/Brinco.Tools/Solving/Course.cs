@@ -1,4 +1,5 @@
 using Brinco.Content.Levels.Format;
+using Brinco.Game.Bosses;
 using Brinco.Game.Level.Enemies;
 using Brinco.Game.Level.Pickups;
 using Brinco.Game.Screens;
@@ -10,11 +11,16 @@ internal sealed class Course
 {
     private const float WaypointReach = 1.5f;
 
+    // A boss's life, and the wait for its weak spot, as lengths of way.
+    private const float LengthOfLife = 25;
+    private const float LengthOfWait = 10;
+
     private readonly Distances _distances;
     private readonly IReadOnlyList<Vector2> _waypoints;
     private readonly Vector2 _corner;
     private readonly Vector2 _start;
     private readonly List<Stop> _stops;
+    private readonly Boss? _boss;
 
     /// <param name="waypoints">Cells of the map, to be passed in this order; everything else is fitted in between them.</param>
     public Course(Scene scene, LevelFile level, IReadOnlyList<Vector2> waypoints)
@@ -24,8 +30,14 @@ internal sealed class Course
         _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _start = level.HeroStart;
         _stops = [.. _waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
-        var goal = scene.Require<ColliderNivelCompletado>().Node;
-        _stops.Add(new Stop("goal", goal.Position, () => goal.Position, _ => false));
+        if (scene.Find<Boss>() is { Lives: > 0 } boss)
+        {
+            _boss = boss;
+            _stops.Add(new Stop("boss", boss.Node.Position, () => WeakSpot, _ => boss.Lives <= 0));
+        }
+
+        if (scene.Find<ColliderNivelCompletado>()?.Node is { } goal)
+            _stops.Add(new Stop("goal", goal.Position, () => goal.Position, _ => false));
 
         List<Stop> pickups =
         [
@@ -38,6 +50,16 @@ internal sealed class Course
             pickups.OrderByDescending(stop => _distances.Between(_start, stop.Home)).ToList().ForEach(Refit);
     }
 
+    public int BossLives => Math.Max(0, _boss?.Lives ?? 0);
+
+    /// <summary>While set, the boss is left alone as if it could not be hurt.</summary>
+    public bool SparesBoss { get; set; }
+
+    /// <summary>A boss is still to be beaten, and there is nothing to do about it but stay alive.</summary>
+    public bool MustWait => BossLives > 0 && WeakSpot is null;
+
+    private Vector2? WeakSpot => SparesBoss ? null : _boss?.WeakSpot;
+
     /// <summary>How many waypoints are behind a hero who had passed some before he came here.</summary>
     public int Pass(int passed, Vector2 hero) =>
         passed < _waypoints.Count && Vector2.Distance(hero, _waypoints[passed]) < WaypointReach ? passed + 1 : passed;
@@ -45,14 +67,16 @@ internal sealed class Course
     /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
     public (float Length, int Stops) Left(int passed, Vector2 hero)
     {
-        var (length, hash) = (0f, 0);
+        var (length, hash) = (BossLives * LengthOfLife, BossLives);
         Stop? last = null;
         for (var i = 0; i < _stops.Count; i++)
         {
             var stop = _stops[i];
             if (stop.IsReached(passed))
                 continue;
-            length += last is null ? _distances.Between(hero, stop.Position()) : _distances.Between(last.Home, stop.Home);
+            length += last is not null ? _distances.Between(last.Home, stop.Home)
+                : stop.Position() is { } position ? _distances.Between(hero, position)
+                : LengthOfWait;
             (last, hash) = (stop, hash * 8191 + i + 1);
         }
 
@@ -93,6 +117,7 @@ internal sealed class Course
     }
 
     /// <param name="Home">Where it is when the level starts.</param>
+    /// <param name="Position">Null while it cannot be reached.</param>
     /// <param name="IsReached">Given the number of waypoints passed.</param>
-    private sealed record Stop(string Name, Vector2 Home, Func<Vector2> Position, Func<int, bool> IsReached);
+    private sealed record Stop(string Name, Vector2 Home, Func<Vector2?> Position, Func<int, bool> IsReached);
 }

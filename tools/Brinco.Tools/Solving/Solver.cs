@@ -25,6 +25,12 @@ public sealed class Solver
     private const float CostOfChange = 0.4f;
     private const float CostOfJump = 2;
     private const float CostOfJumpInAir = 3;
+    private const float GainPerBossWait = 1.6f;
+    private const int LongestBossWait = 200;
+
+    /// <summary>A boss moves on while the hero stands, so a situation is new again after this many moves.</summary>
+    private const int FightBeat = 3;
+
     private const int LongWait = 5;
     private const int LongestTalk = 600;
     private const int MomentsKept = 2000;
@@ -65,6 +71,11 @@ public sealed class Solver
         _opening = [new Move(Route.Grid * LongWait, Held.None), .. TalkThrough()];
         _rewinder = new Rewinder(play.App);
     }
+
+    /// <summary>The least seconds before each hit on a boss, so that a fight takes as long as it takes a person.</summary>
+    public float Breather { get; init; }
+
+    private float BreatherMoves => Breather * Clock.FramesPerSecond / Route.Grid;
 
     /// <param name="patience">How many moves to try without getting any further.</param>
     public Solution Solve(int patience)
@@ -125,16 +136,28 @@ public sealed class Solver
             Effort = from.Effort + effort,
             Passed = _course.Pass(from.Passed, _hero.Node.Position),
         };
-        if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins))
+        if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins) || !FollowFight(step, from))
             return null;
 
         (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
-        var situation = Situation(stops);
+        var situation = Situation(step.BossLives > 0 ? stops * 8191 + step.Time / FightBeat : stops);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
         _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
         return step;
+    }
+
+    /// <summary>Counts living through a boss's attacks as progress, though not for ever. False for too early a hit.</summary>
+    private bool FollowFight(Step step, Step from)
+    {
+        step.BossLives = _course.BossLives;
+        var hits = step.BossLives < from.BossLives;
+        step.LastHit = hits ? step.Time : from.LastHit;
+        _course.SparesBoss = step.Time - step.LastHit < BreatherMoves;
+        if (_course.MustWait && step.Time - step.LastHit < LongestBossWait)
+            step.Effort -= (step.Time - from.Time) * GainPerBossWait;
+        return !hits || from.Time - from.LastHit >= BreatherMoves;
     }
 
     /// <summary>Taps Enter for as long as a tutorial or a boss holds the hero.</summary>
@@ -195,7 +218,12 @@ public sealed class Solver
 
         public int Time { get; init; }
 
-        public float Effort { get; init; }
+        public float Effort { get; set; }
+
+        public int BossLives { get; set; }
+
+        /// <summary>The time at which the boss last lost a life.</summary>
+        public int LastHit { get; set; }
 
         public int Passed { get; init; }
 

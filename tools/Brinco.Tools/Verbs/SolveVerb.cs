@@ -10,6 +10,7 @@ namespace Brinco.Tools.Verbs;
 public static class SolveVerb
 {
     private const string ViaComment = "# via ";
+    private const string BreatherComment = "# breather ";
 
     public static Command Create()
     {
@@ -20,20 +21,27 @@ public static class SolveVerb
             Description = "Cells (column,row as preview numbers them) to pass in turn, where the way is not plain. The route remembers them",
             HelpName = "\"X,Y X,Y\"",
         };
+        var breather = new Option<int?>("--breather")
+        {
+            Description = "The least seconds before each hit on a boss, for a fight at a person's pace. The route remembers them",
+        };
         var patience = new Option<int>("--patience")
         {
             Description = "How many moves to try without getting any further",
             DefaultValueFactory = _ => 60_000,
         };
 
-        var command = new Command("solve", "Searches for a route that wins three stars, and records it.") { scene, visit, via, patience };
+        var command = new Command("solve", "Searches for a route that wins three stars, and records it.") { scene, visit, via, breather, patience };
         command.SetAction(result =>
         {
             var (level, time) = (result.GetRequiredValue(scene), result.GetValue(visit));
             var file = SourceTree.RouteOf(level, time);
-            var points = result.GetValue(via) ?? RememberedPoints(file);
+            var points = result.GetValue(via) ?? Remembered(file, ViaComment);
+            var seconds = result.GetValue(breather) ?? (int.TryParse(Remembered(file, BreatherComment), out var kept) ? kept : 0);
             var solution = new Solver(Playthrough.At(level, visit: time), LevelLibrary.Get(level), ParsePoints(points))
-                .Solve(result.GetValue(patience));
+            {
+                Breather = seconds,
+            }.Solve(result.GetValue(patience));
             if (solution.Obstacle is { } obstacle)
             {
                 var partial = Path.Combine(SourceTree.Root, "artifacts", $"{level}.route");
@@ -42,7 +50,8 @@ public static class SolveVerb
                 return 1;
             }
 
-            File.WriteAllText(file, (points == "" ? "" : $"{ViaComment}{points}\n") + solution.Route);
+            var notes = (points == "" ? "" : $"{ViaComment}{points}\n") + (seconds == 0 ? "" : $"{BreatherComment}{seconds}\n");
+            File.WriteAllText(file, notes + solution.Route);
             var replay = Replay.Of(level, time, Route.Load(file));
             Console.WriteLine(replay);
             return replay.IsPerfect ? 0 : 1;
@@ -50,9 +59,9 @@ public static class SolveVerb
         return command;
     }
 
-    private static string RememberedPoints(string file) =>
-        File.Exists(file) && File.ReadLines(file).FirstOrDefault(line => line.StartsWith(ViaComment)) is { } found
-            ? found[ViaComment.Length..]
+    private static string Remembered(string file, string comment) =>
+        File.Exists(file) && File.ReadLines(file).FirstOrDefault(line => line.StartsWith(comment)) is { } found
+            ? found[comment.Length..]
             : "";
 
     private static Vector2[] ParsePoints(string text) =>

@@ -1,6 +1,6 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Screens;
 using Brinco.Content.Prefabs.UI;
-using Brinco.Content.Sound;
 
 namespace Brinco.Content.Prefabs.Bosses;
 
@@ -23,11 +23,7 @@ public static class BossEnding
     }.OnLayer(Layers.Fittings - 1);
 
     /// <summary>The audio holder of the level-complete reveal.</summary>
-    public static Node Applause() => new("Applause")
-    {
-        new Node("Fanfare") { new SoundSource(Sounds.Get("effects/fanfare")) },
-        new Node("Cheer") { new SoundSource(Sounds.Get("effects/cheer")) },
-    };
+    public static Node Applause() => Goal.RevealSounds("Applause");
 
     private static Node Background(Color ground, Color rays) => new Node("Background")
     {

@@ -1,0 +1,78 @@
+using Brinco.Game.Bosses;
+using Brinco.Game.Core;
+using Brinco.Tools;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Game.Bosses;
+
+/// <summary>What holds for every boss. A new one adds its row to <see cref="Fight.All"/>.</summary>
+public class BossFightTests
+{
+    private static readonly Vector2[] Screens = [new(540, 960), new(720, 960), new(450, 975)];
+
+    public static TheoryData<string> Scenes => [.. Fight.All.Select(fight => fight.Scene)];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheIntroHoldsPlayAndKeepsItsBubbleInViewAndHandsEverythingBack(string scene)
+    {
+        foreach (var screen in Screens)
+        {
+            var play = Playthrough.At(scene, screen: screen);
+            var (boss, camera) = (play.Scene.Require<Boss>(), play.Scene.Require<Camera>());
+            var timer = play.Scene.Require<TiempoLevelController>();
+            using var keys = Route.Load(SourceTree.RouteOf(scene, Visit.First)).EachFrame().GetEnumerator();
+            while (!boss.IsInIntro && keys.MoveNext())
+                play.Hold(keys.Current);
+            var (place, time) = (play.Hero.Node.Position, timer.DevuelveSegundos());
+            var closest = float.MaxValue;
+
+            while (boss.IsInIntro && keys.MoveNext())
+            {
+                Assert.Equal((place, time), (play.Hero.Node.Position, timer.DevuelveSegundos()));
+                closest = MathF.Min(closest, camera.Size);
+                if (boss.IsTalking)
+                {
+                    var (view, bubble) = (new Rect(Vector2.Zero, screen), Ui.BoundsOf(play.Scene.Require(Boss.DialogueName).Child(0)));
+                    Assert.True(view.Contains(bubble.Min) && view.Contains(bubble.Max), $"{bubble} leaves {screen}");
+                }
+
+                play.Hold(keys.Current);
+            }
+
+            Assert.False(boss.IsTalking || play.Hero.DevuelvePausado());
+            Assert.True(timer.DevuelveTiempoIniciado());
+            Assert.InRange(camera.Size - closest, 6, 8);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void ALostFightEndsInTheDeathPanelAndItsRetryCanBeWon(string scene)
+    {
+        var play = Playthrough.At(scene, visit: Visit.Return);
+        var loser = play.Hero;
+
+        play.Play(Fight.In(scene).Losing);
+
+        Assert.True(play.WaitUntil(loser.DevuelveMuerto, seconds: 60));
+        Assert.True(play.WaitUntil(() => play.Scene.Require("CanvasMuerto").Child(0).Active, seconds: 1.1f));
+        play.Hold(Held.None, 5 * Clock.FramesPerSecond);
+        Assert.False(loser.HasWon);
+        play.Hold(Held.Enter, Route.Grid);
+        play.Hold(Held.None);
+        Assert.True(play.WaitUntil(() => play.Hero != loser));
+
+        var boss = play.Scene.Require<Boss>();
+        play.Play(Route.Load(SourceTree.RouteOf(scene, Visit.Return)), () => Assert.False(boss.IsInIntro));
+        Assert.True(play.Hero.HasWon);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void RandomPlayNeitherStallsTheFightNorLeavesTheArena(string scene)
+    {
+        for (var seed = 1; seed <= 8; seed++)
+            new Brawl(Fight.In(scene), seed).Run(seconds: 45);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brinco.Tests.Game.Bosses;
+
+/// <summary>What the tests that all bosses share need to know of one.</summary>
+/// <param name="Arena">What the living hero, the boss's bodies and its balls never leave.</param>
+internal sealed record Fight(string Scene, Rect Arena)
+{
+    public static readonly Fight[] All =
+    [
+        new("World1-5", new(-7, -3.1f, 12, 10)) { LongestRest = 2.5f, LongestGuard = 2.5f },
+        new("World101-10", new(-7, -3.1f, 12, 12)) { LongestRest = 2.5f, LongestGuard = 2.5f },
+    ];
+
+    /// <summary>Moves that lose the fight on a later visit. The last keys stay held.</summary>
+    public string Losing { get; init; } = "6 -";
+
+    /// <summary>Seconds in which neither the boss nor a ball moves; null for a boss that may stand for ever.</summary>
+    public float? LongestRest { get; init; }
+
+    /// <summary>Seconds for which it has no weak spot; null for a boss that never has one.</summary>
+    public float? LongestGuard { get; init; }
+
+    public static Fight In(string scene) => All.Single(fight => fight.Scene == scene);
+}
