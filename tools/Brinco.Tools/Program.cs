@@ -1,12 +1,15 @@
 using System.CommandLine;
 using Brinco.Content;
 using Brinco.Tools;
+using Brinco.Tools.Checks;
 using Brinco.Tools.Verbs;
 
 ContentFiles.Root = SourceTree.Content;
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     PreviewVerb.Create(),
     ReplayVerb.Create(),
     SolveVerb.Create(),
@@ -20,6 +23,6 @@ try
 }
 catch (Exception error)
 {
-    Console.Error.WriteLine(error is ContentException or IOException ? error.Message : error);
+    Console.Error.WriteLine(error is ContentException or CheckFailedException or IOException ? error.Message : error);
     return 1;
 }

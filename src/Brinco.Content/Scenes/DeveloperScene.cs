@@ -27,7 +27,8 @@ public static class DeveloperScene
             .. Services.Create(Name),
             Services.Advertising(),
             new Node("Main Camera") { new Camera { Background = Color.Hex(0x4a3a73) }, new CompruebaDispositivo() },
-            Screen("CanvasTipoMovil", Layers.Hud).Holding(Heading("Class", "", 34, 200, null, Anchor.TopLeft).At(110, -44)),
+            Screen("CanvasTipoMovil", Layers.Hud)
+                .Holding(Heading("Class", "", 34, 200, null, Anchor.TopLeft).At(110, -44)),
             panel.Holding(
                 readOut,
                 Box("Title", 0, 0, Anchor.Top).At(0, -44)

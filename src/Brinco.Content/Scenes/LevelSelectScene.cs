@@ -23,7 +23,7 @@ public static class LevelSelectScene
             .. WorldStage.Create(world),
             gate,
             Screen("CanvasInfoMundo", Layers.Hud).Holding(caption),
-            LevelMap.Create(world, isGated: gate is not null),
+            WorldMap.Create(world, isGated: gate is not null),
             Screen("CanvasNavegacion", Layers.Panels).Holding(
                 BackButton(),
                 Arrow("BotonMundoAnterior", world - 1, Key.Left),

@@ -17,7 +17,7 @@ public static class MainMenuScene
         .. Services.Create(GameControl.MainMenuName),
         new Node("Main Camera") { new Camera { Size = 12 } },
         Wallpaper.Create(),
-        Mascot.OnIsland(),
+        Mascot.OnIsland().PopsIn(),
         Screen("CanvasTitulo", Layers.Hud).Holding(Logo.Create(Logo.Place), GameModes.ClosedNote()),
         Screen("CanvasBotonJugar", Layers.Hud).Holding(PlayButton()),
         GameModes.Switch(),
@@ -33,14 +33,16 @@ public static class MainMenuScene
         var play = new BotonJugarController();
         var labels = MenuTexts.Play.Select(text => Heading(text, text, 66, 260).At(44, 6).Hidden());
         return Box("BotonJugar", 440, 140, MenuParts.AtHeight(0.245f))
-            .With(new Image(Sprites.Get("ui/buttons/pill-green-face"), Fill.Sliced) { ArtScale = 1.3f })
+            .With(LargePill("face"))
             .Holding([.. labels])
             .Holding(
                 Icon("play", 84).At(-142, 6),
-                new Node("Base") { new Image(Sprites.Get("ui/buttons/pill-green-base"), Fill.Sliced) { ArtScale = 1.3f } }
-                    .At(0, -14).Behind())
+                new Node("Base") { LargePill("base") }.At(0, -14).Behind())
             .Bound(play, play.TocandoBotonJugar, play.BotonJugarTocado)
             .With(new FreshKeyTarget(Key.Enter))
             .Pulses();
     }
+
+    private static Image LargePill(string part) =>
+        new(Sprites.Get($"ui/buttons/pill-green-{part}"), Fill.Sliced) { ArtScale = 1.3f };
 }

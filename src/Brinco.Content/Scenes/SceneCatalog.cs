@@ -11,7 +11,7 @@ public static class SceneCatalog
     /// <summary>Where the game starts.</summary>
     public const string First = "Inicio";
 
-    private static readonly Dictionary<string, Func<IEnumerable<Node>>> Screens = new(GameWorlds.All.Select(LevelSelect))
+    private static readonly Dictionary<string, Func<IEnumerable<Node>>> Screens = new(LevelSelects())
     {
         [First] = StartUpScene.Build,
         [MainMenu] = MainMenuScene.Build,
@@ -21,9 +21,11 @@ public static class SceneCatalog
     public static IEnumerable<string> Names => Screens.Keys.Concat(LevelLibrary.Names);
 
     /// <summary>The scene's top-level objects, or null if there is no such scene.</summary>
-    public static IEnumerable<Node>? Build(string name) =>
-        LevelLibrary.Names.Contains(name) ? LevelScene.Build(LevelLibrary.Get(name)) : Screens.GetValueOrDefault(name)?.Invoke();
+    public static IEnumerable<Node>? Build(string name) => LevelLibrary.Names.Contains(name)
+        ? LevelScene.Build(LevelLibrary.Get(name))
+        : Screens.GetValueOrDefault(name)?.Invoke();
 
-    private static KeyValuePair<string, Func<IEnumerable<Node>>> LevelSelect(int world) =>
-        new(GameWorlds.MenuScene(world), () => LevelSelectScene.Build(world));
+    private static Dictionary<string, Func<IEnumerable<Node>>> LevelSelects() =>
+        GameWorlds.All.ToDictionary<int, string, Func<IEnumerable<Node>>>(
+            GameWorlds.MenuScene, world => () => LevelSelectScene.Build(world));
 }

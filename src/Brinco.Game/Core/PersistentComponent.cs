@@ -1,6 +1,6 @@
 namespace Brinco.Game.Core;
 
-/// <summary>A service that any scene may carry: the first copy outlives every load, later ones remove themselves.</summary>
+/// <summary>A service that any scene may carry: the first copy outlives every load, and later ones go.</summary>
 public abstract class PersistentComponent<TSelf> : Component where TSelf : PersistentComponent<TSelf>
 {
     private static readonly AppStatic<Node?> _instantiate = new();

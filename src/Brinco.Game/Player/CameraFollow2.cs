@@ -1,6 +1,6 @@
 namespace Brinco.Game.Player;
 
-/// <summary>The level camera: it follows the hero, looks ahead of his run and keeps within the enabled limits.</summary>
+/// <summary>The level camera: it follows the hero, looks ahead of his run and keeps within its limits.</summary>
 public sealed class CameraFollow2 : Component
 {
     private const float LongestLead = 2.75f;

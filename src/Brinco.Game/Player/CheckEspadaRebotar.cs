@@ -37,7 +37,8 @@ public sealed class CheckEspadaRebotar : HeroPart
 
     private void RefreshSword()
     {
-        var drawn = !(_inGround || Hero.grounded || Hero.agarrandoPared || Hero.DevuelveDashing() || Hero.DevuelveMuerto());
+        var inOpenAir = !_inGround && !Hero.grounded && !Hero.agarrandoPared;
+        var drawn = inOpenAir && !Hero.DevuelveDashing() && !Hero.DevuelveMuerto();
         Node.Child(SwordChild).Active = drawn;
         Node.Parent!.Get<Animator>().Set(HeroAnimation.Espada, drawn);
     }

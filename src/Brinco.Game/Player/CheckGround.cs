@@ -48,8 +48,7 @@ public sealed class CheckGround : HeroPart
 
     private void Land()
     {
-        var playing = !Hero.DevuelveMuerto() && !Hero.DevuelveNivelCompletado();
-        if (playing && !Hero.agarrandoPared && Find<TiempoLevelController>()?.DevuelveSegundos() > SilentSeconds)
+        if (Hero.IsInPlay && !Hero.agarrandoPared && Find<TiempoLevelController>()?.DevuelveSegundos() > SilentSeconds)
             Footstep?.PlayOn(Node.Get<SoundSource>());
         Hero.grounded = true;
         Hero.agarrandoPared = false;

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Player;
 
-/// <summary>A probe under the hero's feet, so that a jump pressed just before a landing does not become a dash.</summary>
+/// <summary>A probe under the hero's feet, so that a jump pressed just before a landing is no dash.</summary>
 public sealed class CheckGroundDash : HeroPart
 {
     protected override void OnTriggerEnter(Collider other) => Report(other, dashPosible: false);

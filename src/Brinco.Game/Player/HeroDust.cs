@@ -20,7 +20,7 @@ public sealed class HeroDust(ParticleEmitter puff, ParticleEmitter trail) : Hero
         _wasGrounded = Hero.grounded;
         _fastestFall = Hero.grounded ? 0 : MathF.Max(_fastestFall, -rise);
 
-        if (!Hero.grounded || MathF.Abs(Hero.Velocity.X) < RunningSpeed)
+        if (!Hero.grounded || Hero.HasWon || MathF.Abs(Hero.Velocity.X) < RunningSpeed)
             trail.Stop();
         else if (!trail.IsPlaying)
             trail.Play();

@@ -7,7 +7,6 @@ public static class HeroParts
 
     /// <summary>All that is drawn of him. Animations move this, so that they never move a collider.</summary>
     public const int Figure = 0;
-    public const int Shadow = 4;
 
     /// <summary>Where a key that he has taken floats.</summary>
     public const int CarryPoint = 5;

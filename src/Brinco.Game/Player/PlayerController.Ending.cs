@@ -82,9 +82,10 @@ public sealed partial class PlayerController
     private void IniciarMorir()
     {
         _sonido?.Play(clipMuerte, 0.15f);
+        // Hidden rather than destroyed, so that his other parts keep their places.
         _sprite.Child(HeroParts.Figure).Active = false;
-        _sombra?.Destroy();
-        Find(PistolName)?.Destroy();
+        _sombra?.Active = false;
+        Find(PistolName)?.Active = false;
         if (partiMuerte?.Invoke() is { } burst)
         {
             Node.Add(burst);

@@ -14,18 +14,16 @@ public sealed partial class PlayerController
     /// <summary>The pistol arm has an animator of its own, so that his legs run on while he fires.</summary>
     public Animator? animPistola;
 
-    /// <summary>Takes the pistol hero's weapon away, or gives it back: both what aims and what is seen of it.</summary>
+    /// <summary>Takes the pistol hero's weapon away, or gives it back.</summary>
     public void ShowPistol(bool shown)
     {
-        if (animPistola is null)
-            return;
-        animPistola.Node.Active = shown;
-        Node.Child(HeroParts.Sprite).Child(HeroParts.Weapon).Active = shown;
+        if (animPistola is not null)
+            _sprite.Child(HeroParts.Weapon).Active = shown;
     }
 
     public void Disparar()
     {
-        if (_muerto || _nivelCompletado || _balaDisparo is null || Find(PistolName) is not { } pistol)
+        if (!IsInPlay || _balaDisparo is null || Find(PistolName) is not { } pistol)
             return;
         var bullet = Scene.Add(_balaDisparo().At(pistol.Child(HeroParts.Muzzle).Position)).Get<BalaDisparoPersonaje5>();
         bullet.AsignarDireccionBala(Facing);

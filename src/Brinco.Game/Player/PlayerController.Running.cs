@@ -11,7 +11,7 @@ public sealed partial class PlayerController
     private const float AirBrakeLoss = 0.075f;
     private const float AirBrakeSeconds = 0.01f;
 
-    /// <summary>Every step without a direction adds a brake, and they compound: the longer, the harder he stops.</summary>
+    /// <summary>Every step without a direction adds a brake, and they compound.</summary>
     private readonly List<Brake> _brakes = [];
     private bool _correrBloqueado;
     private int _contadorMoverPared;
@@ -29,7 +29,8 @@ public sealed partial class PlayerController
         var capped = Math.Clamp(Velocity.X, -maxSpeed, maxSpeed);
         if (capped == 0 && _impulsoBarrilHecho)
             _lanzadoBarril = false;
-        if (_lanzadoBarril || !_impulsoBarrilHecho || _correrBloqueado || _saltandoPared || _dashing || HeldDirection == 0)
+        var canSteer = !_lanzadoBarril && _impulsoBarrilHecho && !_correrBloqueado && !_saltandoPared && !_dashing;
+        if (!canSteer || HeldDirection == 0)
             return;
 
         var hanging = agarrandoPared && !grounded;

@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Player;
 
-/// <summary>The hero: turns three input flags into movement, and offers the operations by which others act on him.</summary>
+/// <summary>The hero: turns three input flags into movement, and lets others act on him.</summary>
 public sealed partial class PlayerController : Component
 {
     private const float FallCap = 15;

@@ -12,8 +12,7 @@ public sealed class TouchController : Component
     private PlayerController? _player;
     private bool _botonesInvisibles;
 
-    private bool AcceptsPresses =>
-        _player is { } hero && !hero.DevuelveNivelCompletado() && !hero.DevuelvePausado() && !hero.DevuelveMuerto();
+    private bool AcceptsPresses => _player is { IsInPlay: true } && !_player.DevuelvePausado();
 
     public void TocaIzquierda() => Set(_left, true);
 

@@ -81,6 +81,9 @@ public sealed class Playthrough(App app)
         Wait(Route.Grid);
     }
 
+    /// <summary>Whether a button is shown, with nothing over it.</summary>
+    public bool CanTap(string name) => Scene.Find(name) is { } button && Ui.TopmostAt(Scene, Ui.CenterOf(button)) == button;
+
     /// <summary>Puts a finger on the middle of a shown object of a canvas and lifts it again.</summary>
     public void Tap(string name) => Tap(Ui.CenterOf(Scene.Require(name)));
 

@@ -16,7 +16,7 @@ public static class ConsentDialog
         return Screen(ConsentController.DialogName, Layer).With(consent).Holding(
             Shade().FadesIn().Hidden(),
             Panel("Panel", "panel-blue", 660, 820).At(0, -20).PopsIn().Hidden().Holding(
-                MenuParts.Ribbon("blue", 480).Holding(Heading("Title", "", 42, 300).At(0, 14).Saying(MenuTexts.Privacy)),
+                MenuParts.Title("blue", MenuTexts.Privacy),
                 Text("Facts", "", 27, 560, 240).At(0, 220).Saying(MenuTexts.ConsentFacts),
                 Panel("Policies", "well", 580, 224).At(0, -22).Holding(
                     Text("Caption", "", 21, 540, 30, Palette.Brown).At(0, 84).Saying(MenuTexts.Policies),

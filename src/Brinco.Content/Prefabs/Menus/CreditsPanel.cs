@@ -8,7 +8,8 @@ namespace Brinco.Content.Prefabs.Menus;
 public static class CreditsPanel
 {
     private const string Libraries =
-        ".NET, MonoGame, SDL, OpenAL Soft, Aether.Physics2D, SkiaSharp, Svg.Skia, MemoryPack, Tomlyn";
+        ".NET, MonoGame, SDL, OpenAL Soft, Aether.Physics2D, SkiaSharp, Svg.Skia, MemoryPack, Tomlyn, "
+        + "System.CommandLine";
 
     private static readonly Color Soft = Color.Hex(0xd9c8ff);
 
@@ -18,8 +19,7 @@ public static class CreditsPanel
         return Screen("PanelCreditos", Layers.Dialogs + 5).Holding(
             Panel("Creditos", "panel-dark", 660, 840).At(0, -14).PopsIn().Hidden().Holding(
                 MenuParts.PanelShade(),
-                MenuParts.Ribbon("purple", 440)
-                    .Holding(Heading("Title", "", 44, 270).At(0, 14).Saying(MenuTexts.Credits)),
+                MenuParts.Title("purple", MenuTexts.Credits),
                 Picture("Emblem", "menus/options/emblem", 0.36f).At(-216, 280).Sways(),
                 Text("By", "", 26, 400, 36, Soft).At(66, 306).With(new TextoDesarrolladorController()),
                 Heading("Maker", "", 40, 400).At(66, 256).Saying(MenuTexts.Maker),
@@ -27,7 +27,7 @@ public static class CreditsPanel
                     Text("Thanks", "", 27, 560, 76, Color.White),
                     Text("Songs", "", 23, 540, 96, Soft).At(0, -94).Saying(MenuTexts.SongList)),
                 Text("MadeWith", "", 27, 560, 36, Palette.Gold).At(0, -62).Saying(MenuTexts.Libraries),
-                Text("Libraries", Libraries, 23, 500, 96, Soft).At(0, -134),
+                Text("Libraries", Libraries, 23, 560, 96, Soft).At(0, -134),
                 Text("Typeface", "", 27, 560, 36, Palette.Gold).At(0, -242).Saying(MenuTexts.Typeface),
                 Text("Font", "Open Sans (SIL Open Font License)", 23, 540, 36, Soft).At(0, -286),
                 MenuParts.CloseButton("BotonCerrarCreditos")

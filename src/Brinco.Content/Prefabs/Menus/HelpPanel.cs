@@ -20,8 +20,8 @@ public static class HelpPanel
                 MenuParts.CloseButton("BotonCerrarAyuda")
                     .Bound(close, close.TocandoCerrarBotonAyuda, close.BotonCerrarAyudaTocado, "back"),
                 Heading("Title", "", 46, 230, anchor: Anchor.Top).At(0, 14),
-                Text("Worlds", "", 26, 560, 260, Color.White, Anchor.Top).At(0, 124),
-                Text("ExtraLevel", "", 26, 560, 240, Color.White, Anchor.Top).At(0, -244),
+                Text("Worlds", "", 29, 570, 270, Color.White, Anchor.Top).At(0, 118),
+                Text("ExtraLevel", "", 29, 570, 224, Color.White, Anchor.Top).At(0, -238),
                 Picture("Padlock", "menus/map/padlock", 0.32f).At(0, 308).Sways(),
                 Picture("Crown", "menus/map/crown").At(0, -72).Sways()));
     }

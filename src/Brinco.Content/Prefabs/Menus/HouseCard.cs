@@ -29,7 +29,8 @@ public static class HouseCard
                 Picture("Emblem", "menus/options/emblem", 0.75f).At(0, -20).Sways(),
                 Text("Note", "", 30, 540, 50).At(0, -220).Saying(MenuTexts.HouseCard),
                 isVideo ? Progress().At(0, -284) : null,
-                MenuParts.CloseButton("BotonCerrarAnuncio").Bound(close, close.TocandoBoton, close.BotonTocado, "back")));
+                MenuParts.CloseButton("BotonCerrarAnuncio")
+                    .Bound(close, close.TocandoBoton, close.BotonTocado, "back")));
     }
 
     private static Node Progress()

@@ -41,19 +41,8 @@ public static class Mascot
     private static Clip Hops()
     {
         var stand = new HeroPose { HasShadow = true };
-        var crouch = stand with { Stretch = 0.76f, Face = "face-eager", Ears = (42, -34), Paws = (-40, 55) };
-        var hop = stand with
-        {
-            Shift = new Vector2(0, 0.4f),
-            Stretch = 1.1f,
-            Face = "face-joy",
-            Ears = (22, -22),
-            EarShapes = ("ear", "ear"),
-            Paws = (-115, 115),
-            NearFoot = (-0.2f, 0.08f, -55),
-            FarFoot = (0.2f, 0.12f, 35),
-            Streamer = -5,
-        };
+        var crouch = HeroCheers.Crouch with { HasShadow = true };
+        var hop = HeroCheers.Leap with { HasShadow = true };
         var top = hop with { Shift = new Vector2(0, 0.7f) };
         return HeroPose.Sequence("hops", loops: false, Ease.Smooth,
             (0, stand), (0.4f, stand), (0.56f, crouch), (0.8f, hop), (1.04f, crouch), (1.26f, top with { Roll = -50 }),

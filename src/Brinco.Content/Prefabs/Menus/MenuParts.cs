@@ -35,7 +35,7 @@ public static class MenuParts
         return pill;
     }
 
-    /// <summary>Draws a piece behind its layer's others, where the order of the children is not ours to choose.</summary>
+    /// <summary>Draws a piece behind its layer's others, for when a component fixes the children's order.</summary>
     public static Node Behind(this Node node, int steps = 1)
     {
         foreach (var part in node.Tree())
@@ -53,7 +53,7 @@ public static class MenuParts
         return body.Bound(button, button.TocandoBoton, button.BotonTocado);
     }
 
-    /// <summary>A shade for the whole screen that can be the child of a small panel, and open and close with it.</summary>
+    /// <summary>A shade for the whole screen that can be a small panel's child, and open and close with it.</summary>
     public static Node PanelShade() => Box("Shade", 20_000, 20_000)
         .With(new Image { Color = Palette.Ink with { A = 0.6f } }, new PointerTarget())
         .Behind(10);
@@ -64,6 +64,10 @@ public static class MenuParts
 
     /// <summary>The ribbon over a panel's upper edge.</summary>
     public static Node Ribbon(string color, float width) => Panel("Ribbon", $"ribbon-{color}", width, 120, Anchor.Top);
+
+    /// <summary>That ribbon with a title on it.</summary>
+    public static Node Title(string color, string[] texts) =>
+        Ribbon(color, 460).Holding(Heading("Title", "", 44, 290).At(0, 14).Saying(texts));
 
     /// <summary>A tab at the right edge of the screen, which slides out as the number grows.</summary>
     public static Node TotalStars() => Screen("CanvasEstrellasTotales", Layers.Panels).Holding(

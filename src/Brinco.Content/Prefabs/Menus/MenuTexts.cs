@@ -52,7 +52,8 @@ public static class MenuTexts
         "Datenschutzerklärungen (öffnen sich im Browser)",
     ];
 
-    public static readonly string[] AdNetwork = ["Ad network", "Red de anuncios", "Régie publicitaire", "Werbenetzwerk"];
+    public static readonly string[] AdNetwork =
+        ["Ad network", "Red de anuncios", "Régie publicitaire", "Werbenetzwerk"];
     public static readonly string[] FirstMediator = ["Partner 1", "Socio 1", "Partenaire 1", "Partner 1"];
     public static readonly string[] SecondMediator = ["Partner 2", "Socio 2", "Partenaire 2", "Partner 2"];
     public static readonly string[] Accept = ["Allow", "Permitir", "Accepter", "Erlauben"];

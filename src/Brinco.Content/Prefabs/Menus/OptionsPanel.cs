@@ -20,8 +20,7 @@ public static class OptionsPanel
                 .Bound(open, open.TocandoBotonOpciones, open.BotonOpcionesTocado, "pop-up"),
             Panel("PanelOpciones", "panel", 640, 740).OnLayer(Layers.Dialogs).OpensAndCloses().Holding(
                 MenuParts.PanelShade(),
-                MenuParts.Ribbon("orange", 440)
-                    .Holding(Heading("Title", "", 44, 270).At(0, 14).Saying(MenuTexts.Options)),
+                MenuParts.Title("orange", MenuTexts.Options),
                 Text("Language", "", 28, 240, 40, Palette.Brown).At(-135, 262).Saying(MenuTexts.Language),
                 Text("Sound", "", 28, 240, 40, Palette.Brown).At(135, 262).Saying(MenuTexts.Sound),
                 Language().At(-135, 166),
@@ -63,7 +62,8 @@ public static class OptionsPanel
     private static Node Privacy()
     {
         var button = new BotonOpcionesPrivacyPolicyController();
-        return Row("BotonPrivacyPolicy", ButtonColor.Green, RowLabel().Saying(MenuTexts.Privacy), "menus/options/shield")
+        var label = RowLabel().Saying(MenuTexts.Privacy);
+        return Row("BotonPrivacyPolicy", ButtonColor.Green, label, "menus/options/shield")
             .Bound(button, button.TocandoBotonPrivacyPolicy, button.BotonPrivacyPolicyTocado, "pop-up");
     }
 

@@ -8,7 +8,8 @@ namespace Brinco.Content.Prefabs.Menus;
 /// <summary>The chained panel that stands in the place of a locked world's levels.</summary>
 public static class WorldGate
 {
-    private static readonly Dictionary<int, int> StarsNeeded = new() { [2] = 8, [3] = 25, [4] = 45, [5] = 65, [6] = 85 };
+    private static readonly Dictionary<int, int> StarsNeeded =
+        new() { [2] = 8, [3] = 25, [4] = 45, [5] = 65, [6] = 85 };
 
     /// <summary>Null for a world that is open from the start.</summary>
     public static Node? Create(int world) => StarsNeeded.TryGetValue(world, out var stars)

@@ -16,7 +16,7 @@ public static class WorldStage
         var look = WorldLook.Of(world);
         var camera = new Node("Main Camera") { new Camera { Size = CameraSize, Background = look.Sky } };
         var backdrop = Backdrop.Create(look, camera, Rect.Around(Vector2.Zero, Vector2.Zero));
-        var mascot = Mascot.Create(GameWorlds.IsHero(world) ? 1 : world).At(-4, Ground).Scaled(2);
+        var mascot = Mascot.Create(GameWorlds.IsHero(world) ? 1 : world).At(-3.7f, Ground).Scaled(2);
         return [camera, .. backdrop, Terrain.Paint(look, Floor()), mascot];
     }
 

@@ -51,7 +51,7 @@ public static class Hero
                     SwordVariant => HeroWeapons.SwordSensor(),
                     _ => null,
                 },
-                new Node("CheckGroundDash") { Sensor(0.5f, 0.5f), new CheckGroundDash() }.At(0, -0.6f),
+                new Node("CheckGroundDash") { Sensor(0.5f, 0.7f), new CheckGroundDash() }.At(0, -0.75f),
                 HeroEffects.FootDust().At(0, -0.42f),
             },
         }.OnLayer(Layers.Hero);
@@ -89,6 +89,8 @@ public static class Hero
         },
     }.At(0.31f, 0.04f);
 
-    private static Node Shadow() =>
-        new Node("SombraPersonaje") { new SpriteView(Sprites.Get("hero/effects/shadow")) { Order = -2 } }.At(0.04f, -0.52f);
+    private static Node Shadow() => new Node("SombraPersonaje")
+    {
+        new SpriteView(Sprites.Get("hero/effects/shadow")) { Order = -2 },
+    }.At(0.04f, -0.52f);
 }

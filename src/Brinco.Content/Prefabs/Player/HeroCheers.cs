@@ -3,10 +3,10 @@ using static Brinco.Content.Prefabs.Player.HeroPose;
 
 namespace Brinco.Content.Prefabs.Player;
 
-/// <summary>The win states. Each opens on its best pose, which slow motion holds, and suits running as well as standing.</summary>
+/// <summary>The win states. Each opens on its best pose, which slow motion holds.</summary>
 internal static class HeroCheers
 {
-    private static readonly HeroPose Leap = new()
+    public static readonly HeroPose Leap = new()
     {
         Shift = new Vector2(0, 0.3f),
         Stretch = 1.08f,
@@ -20,7 +20,8 @@ internal static class HeroCheers
         Streamer = -5,
     };
 
-    private static readonly HeroPose Crouch = new() { Stretch = 0.8f, Face = "face-joy", Ears = (42, -34), Paws = (-40, 55) };
+    public static readonly HeroPose Crouch =
+        new() { Stretch = 0.8f, Face = "face-joy", Ears = (42, -34), Paws = (-40, 55) };
     private static readonly HeroPose High = Leap with { Shift = new Vector2(0, 0.6f) };
 
     public static Clip[] All => [Somersault(), Pirouette(), LiftOff(), RaisedSword()];
@@ -34,23 +35,34 @@ internal static class HeroCheers
     {
         var spin = Leap with { Shift = new Vector2(0, 0.1f), Ears = (50, -45), FarFoot = (0.04f, 0.04f, -60) };
         var away = spin with { Turn = -1, Shift = new Vector2(0, 0.35f) };
-        return Cheer(2, (0, spin), (0.12f, spin), (0.3f, away), (0.48f, High), (0.66f, away), (0.84f, Crouch), (1.05f, spin));
+        // He turns between one frame and the next, so that he is never seen edge on.
+        return Cheer(2,
+            (0, spin), (0.2f, away with { Turn = 0.75f }), (0.2f, away with { Turn = -0.75f }), (0.3f, away),
+            (0.4f, High with { Turn = -0.75f }), (0.4f, High with { Turn = 0.75f }), (0.5f, High),
+            (0.75f, Crouch), (1, spin));
     }
 
     /// <summary>His propeller carries him, legs kicking.</summary>
     private static Clip LiftOff()
     {
-        var kick = High with { Roll = -9, Ears = (55, -55), NearFoot = (0.02f, 0.04f, -10), FarFoot = (-0.02f, 0.04f, -70) };
+        var kick = High with
+        {
+            Roll = -9,
+            Ears = (55, -55),
+            NearFoot = (0.02f, 0.04f, -10),
+            FarFoot = (-0.02f, 0.04f, -70),
+        };
         var glide = Leap with { Roll = 7, Ears = (40, -40) };
-        return Cheer(3, (0, glide), (0.25f, kick), (0.5f, glide with { Shift = new Vector2(0, 0.8f) }), (0.75f, kick), (1, glide));
+        return Cheer(3,
+            (0, glide), (0.25f, kick), (0.5f, glide with { Shift = new Vector2(0, 0.8f) }), (0.75f, kick), (1, glide));
     }
 
     private static Clip RaisedSword()
     {
-        var salute = Leap with { Shift = new Vector2(0, 0.15f), Roll = 6, Paws = (-115, 42) };
+        var salute = Leap with { Shift = new Vector2(0, 0.15f), Roll = 8, Paws = (-115, 100), Grip = 48 };
         return Cheer(Hero.SwordVariant,
-            (0, salute), (0.16f, salute with { Shift = High.Shift, Paws = (-130, 50) }),
-            (0.42f, Crouch with { Paws = (-40, -15) }), (0.6f, salute));
+            (0, salute), (0.16f, salute with { Shift = High.Shift, Paws = (-130, 108) }),
+            (0.42f, Crouch with { Paws = (-40, 70), Grip = 65 }), (0.6f, salute));
     }
 
     private static Clip Cheer(int variant, params (float, HeroPose)[] keys) =>

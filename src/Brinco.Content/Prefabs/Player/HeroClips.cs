@@ -12,7 +12,7 @@ internal static class HeroClips
     public static Clip Idle(string name, bool hasShadow)
     {
         var rest = new HeroPose { HasShadow = hasShadow };
-        var breath = rest with { Stretch = 0.955f, HeadDrop = 0.015f, Ears = (19, -14), Paws = (-14, 42), Streamer = 20 };
+        var breath = rest with { Stretch = 0.955f, HeadDrop = 0.015f, Ears = (19, -14), Streamer = 20 };
         var curious = rest with { HeadTilt = 6 };
         return Sequence(name, loops: true, Ease.Smooth,
             (0, rest), (0.6f, breath), (1.2f, rest with { Face = "face-blink" }), (1.32f, rest), (1.9f, breath),
@@ -43,7 +43,8 @@ internal static class HeroClips
             FarFoot = (0.16f, 0.13f, -15),
             Streamer = 55,
         };
-        return Sequence(name, loops: false, Ease.Out, (0, rising with { Stretch = 1.28f, Ears = (75, 55) }), (0.26f, rising));
+        return Sequence(name, loops: false, Ease.Out,
+            (0, rising with { Stretch = 1.28f, Ears = (75, 55) }), (0.26f, rising));
     }
 
     public static Clip Apex(string name) => Sequence(name, loops: false, Ease.Smooth, (0, new HeroPose
@@ -78,9 +79,10 @@ internal static class HeroClips
     public static Clip Land(string name)
     {
         var rest = new HeroPose { HasShadow = true };
-        var squashed = rest with { Stretch = 0.72f, HeadDrop = 0.04f, Face = "face-blink", Ears = (48, -42), Paws = (-60, 70) };
+        var squashed = rest with { Stretch = 0.72f, Face = "face-blink", Ears = (48, -42), Paws = (-60, 70) };
         return Sequence(name, loops: false, Ease.Smooth,
-            (0, squashed with { Stretch = 0.82f, Ears = (25, -15) }), (0.04f, squashed), (0.12f, rest with { Stretch = 1.03f }));
+            (0, squashed with { Stretch = 0.82f, Ears = (25, -15) }), (0.04f, squashed),
+            (0.12f, rest with { Stretch = 1.03f }));
     }
 
     public static Clip WallSlide(string name)

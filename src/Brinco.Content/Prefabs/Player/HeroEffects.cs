@@ -37,16 +37,17 @@ internal static class HeroEffects
     };
 
     private static readonly ParticleStyle Puff =
-        Dust with { Burst = 8, Area = new Vector2(0.6f, 0), Size = (0.3f, 0.5f), Speed = (1, 3.5f), Direction = (0, 180) };
+        Dust with { Burst = 8, Area = new(0.6f, 0), Size = (0.3f, 0.5f), Speed = (1, 3.5f), Direction = (0, 180) };
 
     private static readonly ParticleStyle RunDust = Dust with { Rate = 11, Speed = (1, 2), Direction = (110, 160) };
-    private static readonly ParticleStyle WallDust = Dust with { Rate = 24, Speed = (0.5f, 1.5f), Direction = (100, 150) };
+    private static readonly ParticleStyle WallDust = RunDust with { Rate = 24 };
 
     private static readonly ParticleStyle Fur = new(Art("tuft"))
     {
         Burst = 14,
         Life = (0.7f, 1),
-        Speed = (4, 11),
+        Speed = (5, 13),
+        Direction = (0, 180),
         Gravity = 16,
         Drag = 2,
         Size = (0.3f, 0.6f),
@@ -55,14 +56,16 @@ internal static class HeroEffects
         Fade = (0, 0.25f),
     };
 
-    private static readonly ParticleStyle Smoke = Dust with { Burst = 8, Life = (0.3f, 0.5f), Size = (0.8f, 1.2f), Speed = (1, 4) };
+    private static readonly ParticleStyle Smoke =
+        Dust with { Burst = 8, Life = (0.3f, 0.5f), Size = (0.8f, 1.2f), Speed = (1, 4) };
+
     private static readonly ParticleStyle Sparks = Twinkles with { Colors = [Color.White, Color.Hex(0xFFF0A0)] };
 
     private static readonly ParticleStyle Splash =
         Twinkles with { Burst = 5, Life = (0.12f, 0.22f), Size = (0.2f, 0.35f), Colors = [Color.White, Palette.Blue] };
 
     private static readonly ParticleStyle Flash =
-        new(Art("flash")) { Burst = 1, Life = (0.08f, 0.08f), Size = (0.6f, 0.7f), EndSize = 0.5f, FollowsEmitter = true };
+        new(Art("flash")) { Burst = 1, Life = (0.08f, 0.08f), Size = (0.5f, 0.7f), FollowsEmitter = true };
 
     public static Node FootDust()
     {

@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Game.Player.Pistol;
 
 namespace Brinco.Content.Prefabs.Player;
 
@@ -14,9 +15,15 @@ internal static class HeroFigure
 
     public static Sprite Costume(string part, int variant) => Sprites.Get($"hero/costumes/{part}-{variant}");
 
-    /// <summary>"Figure" turns about his middle; "Stance" squashes and leans about his soles.</summary>
     /// <param name="pistolArm">Takes the place of the far paw.</param>
-    public static Node Create(int variant, Node? pistolArm) => new("Figure")
+    public static Node Create(int variant, Node? pistolArm)
+    {
+        var figure = Joints(variant, pistolArm);
+        return pistolArm is null ? figure : figure.With(new PistolInHand(pistolArm, figure.Child("Stance/FarPaw")));
+    }
+
+    /// <summary>"Figure" turns about his middle, and "Stance" squashes toward his soles.</summary>
+    private static Node Joints(int variant, Node? pistolArm) => new("Figure")
     {
         new Node("Stance")
         {
@@ -24,8 +31,9 @@ internal static class HeroFigure
             Part("Tail", Art("tail")).At(-0.26f, 0.19f),
             new Node("FarPaw")
             {
-                new Node("Held") { variant == Hero.SwordVariant ? CarriedSword() : null },
-                pistolArm is null ? Part("Paw", Costume("paw", variant)) : null,
+                new Node("Held") { variant == Hero.SwordVariant ? Part("Sword", Art("sword")).Scaled(0.85f) : null }
+                    .At(0, -0.13f),
+                Part("Paw", Costume("paw", variant)),
             }.At(0.19f, 0.35f),
             Part("FarFoot", Costume("foot", variant)),
             Part("Trunk", Costume("body", variant)).At(0, 0.28f),
@@ -38,7 +46,7 @@ internal static class HeroFigure
                 Part("Skull", Art("head")),
                 Part("Face", Art("face")),
                 Part("Hat", Costume("hat", variant)),
-                variant == PropellerVariant ? Part("Propeller", Art("propeller")).With(new Animator(Whirl)).At(0.08f, 0.53f) : null,
+                variant == PropellerVariant ? Propeller().At(0.08f, 0.53f) : null,
             },
             pistolArm,
             // In front of the drawn sword too, whose grip it holds.
@@ -46,7 +54,7 @@ internal static class HeroFigure
         }.At(0, -0.5f),
     };
 
-    private static Node CarriedSword() => Part("Sword", Art("sword")).At(0, -0.13f).Turned(115).Scaled(0.85f);
+    private static Node Propeller() => Part("Propeller", Art("propeller")).With(new Animator(Whirl));
 
     private static Node Part(string name, Sprite sprite) => new(name) { new SpriteView(sprite) };
 }

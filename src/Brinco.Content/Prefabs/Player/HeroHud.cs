@@ -41,10 +41,10 @@ public static class HeroHud
         new Canvas(),
         new Node("Icon")
         {
-            new UiRect(104, 104, Anchor.Top),
+            new UiRect(96, 96, Anchor.Top),
             new Image(Sprites.Get("hero/gems/gravity-icon")) { Alpha = 0 },
             new SoundSource(Sounds.Get("effects/tick")) { Volume = 0.5f },
-        }.At(0, -170),
+        }.At(0, -66),
     }.OnLayer(Layers.Hud);
 
     /// <summary>To be a child of the camera. The bursts lie within its view when it has zoomed in.</summary>
@@ -83,12 +83,11 @@ public static class HeroHud
             new Node("Face")
             {
                 new UiRect(size, size),
-                new Image(Sprites.Get("hero/buttons/face")) { Alpha = TouchController.FaceAlpha },
+                new Image(Sprites.Get($"hero/buttons/{arrow}-face")) { Alpha = TouchController.FaceAlpha },
                 new Node("Arrow")
                 {
-                    new UiRect(size * 0.62f, size * 0.62f),
                     new Image(Sprites.Get($"hero/buttons/{arrow}")) { Alpha = TouchController.ArrowAlpha },
-                }.At(0, size * 0.02f),
+                },
             },
         };
     }

@@ -1,6 +1,6 @@
 namespace Brinco.Content.Prefabs.Player;
 
-/// <summary>A pose of the figure, standing at ease by default. Angles are degrees, counter-clockwise as he faces right.</summary>
+/// <summary>A pose of the figure, at ease by default. Angles are degrees, counter-clockwise as he faces right.</summary>
 internal sealed record HeroPose
 {
     /// <summary>Of the whole figure, from where he really is.</summary>
@@ -25,6 +25,9 @@ internal sealed record HeroPose
 
     /// <summary>Forward from hanging.</summary>
     public (float Near, float Far) Paws { get; init; } = (-8, 35);
+
+    /// <summary>Between the far paw and the sword that it carries.</summary>
+    public float Grip { get; init; } = 100;
 
     public (float X, float Y, float Angle) NearFoot { get; init; } = (-0.12f, 0.08f, 0);
     public (float X, float Y, float Angle) FarFoot { get; init; } = (0.11f, 0.08f, 0);
@@ -51,6 +54,7 @@ internal sealed record HeroPose
             .Rotation(Head, Keys(pose => pose.HeadTilt))
             .Frames($"{Head}/Face", Keys(pose => HeroFigure.Art(pose.Face)))
             .Rotation($"{Stance}/Streamer", Keys(pose => pose.Streamer))
+            .Rotation($"{Stance}/FarPaw/Held", Keys(pose => pose.Grip))
             .Opacity($"{Stance}/FarPaw/Held", (0, keys[0].Pose.SwordIsOut ? 0 : 1))
             .Alpha("SombraPersonaje", (0, keys[0].Pose.HasShadow ? 1 : 0));
         KeySide("Near", pose => (pose.Ears.Near, pose.EarShapes.Near, pose.Paws.Near), pose => pose.NearFoot);

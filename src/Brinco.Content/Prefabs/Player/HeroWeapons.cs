@@ -25,15 +25,20 @@ internal static class HeroWeapons
         new Node("Pistol")
         {
             new SpriteView(HeroFigure.Art("pistol")),
-            new Node("Paw") { new SpriteView(HeroFigure.Costume("paw", Hero.PistolVariant)) }.At(-0.13f, -0.02f).Turned(80),
+            new Node("Paw") { new SpriteView(HeroFigure.Costume("paw", Hero.PistolVariant)) }
+                .At(-0.13f, -0.02f).Turned(80),
         },
     }.At(0.27f, 0.24f);
 
-    /// <summary>The muzzle lies inside his body, so that a bullet never starts beyond a wall that he leans on.</summary>
+    /// <summary>The muzzle lies inside his body, so that a bullet never starts beyond a wall.</summary>
     public static Node PistolGroup() => new(PlayerController.PistolName)
     {
         HeroEffects.MuzzleFlash().At(0.8f, -0.15f),
-        new Node("CheckDisparar") { new CheckDisparar(), new SoundSource(Sounds.Get("effects/shot")) { Volume = 0.4f } },
+        new Node("CheckDisparar")
+        {
+            new CheckDisparar(),
+            new SoundSource(Sounds.Get("effects/shot")) { Volume = 0.4f },
+        },
         new Node("Muzzle").At(0.3f, -0.15f),
     };
 

@@ -72,8 +72,8 @@ internal static class Demos
     public static Node Moving() => Stage(
         MovingAct,
         Hero(1),
-        Key("Left", Picture("Sign", "hero/buttons/left", 0.45f, Palette.Ink), 64).At(-92, KeyRow),
-        Key("Right", Picture("Sign", "hero/buttons/right", 0.45f, Palette.Ink), 64).At(-42, KeyRow),
+        Key("Left", Picture("Sign", "hero/buttons/left", 0.33f, Palette.Ink), 64).At(-92, KeyRow),
+        Key("Right", Picture("Sign", "hero/buttons/right", 0.33f, Palette.Ink), 64).At(-42, KeyRow),
         JumpKey().At(66, KeyRow));
 
     public static Node JumpHeight() => Stage(JumpHeightAct, Hero(1), JumpKey());

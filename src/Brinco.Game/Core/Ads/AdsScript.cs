@@ -15,7 +15,7 @@ public sealed partial class AdsScript : PersistentComponent<AdsScript>
 
     private int ConsentRefused => App.Preferences.GetInt(PreferenceKeys.ConsentRefused);
 
-    /// <summary>Starts the advertising with the stored answer to the consent question; again after each new one.</summary>
+    /// <summary>Starts the advertising with the stored consent answer, and again after each new one.</summary>
     public void InicializarAds()
     {
         App.Log("INICIALIZA ADS");

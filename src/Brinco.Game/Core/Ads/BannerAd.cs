@@ -1,6 +1,6 @@
 namespace Brinco.Game.Core.Ads;
 
-/// <summary>A strip at the bottom of the screen, which appears as soon as it is loaded unless it has been hidden.</summary>
+/// <summary>A strip at the bottom of the screen, which appears once it is loaded unless it is hidden.</summary>
 public sealed class BannerAd(HouseAds ads) : Ad(ads)
 {
     private bool _isHidden;

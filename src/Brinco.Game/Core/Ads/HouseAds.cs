@@ -34,7 +34,8 @@ public sealed class HouseAds(Func<Ad, Node> buildCard) : Component
     /// <summary>Answers a little later, as a network would: with null, or with the reason for a failure.</summary>
     internal RoutineHandle Fetch(string unit, AdRequest request, Action<string?> answer)
     {
-        App.Log($"House ad requested: {string.Join(' ', request.Extras.Select(x => $"{x.Key}={x.Value}").Prepend(unit))}");
+        var extras = string.Concat(request.Extras.Select(extra => $" {extra.Key}={extra.Value}"));
+        App.Log($"House ad requested: {unit}{extras}");
         var failure = !_isStarted ? "the advertising has not been started" : FailsNextLoad ? "no ad to show" : null;
         FailsNextLoad = false;
         return After(Wait.Seconds(LoadSeconds), () => answer(failure));

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Core.Saving;
 
-/// <summary>Keeps the progress on disk so that no crash, full disk or damaged file loses more than one change.</summary>
+/// <summary>Keeps the progress on disk so that a crash or a damaged file loses one change at most.</summary>
 public sealed class SaveFile(IFileStore files, Action<string> log)
 {
     public const string Name = "save.dat";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brinco.Game.Core.StartUp;
 
-/// <summary>Starts the game: the first run's defaults, the splash, then the consent question or the main menu.</summary>
+/// <summary>Starts the game: first-run defaults, the splash, then the consent question or the main menu.</summary>
 public sealed class PrimeraVezController : Component
 {
     private const int FirstSplashChild = 1;
@@ -53,6 +53,9 @@ public sealed class PrimeraVezController : Component
         var splash = Scene.Require("CanvasDeveloper");
         for (var child = FirstSplashChild; child <= AfterSplashChild; child++)
             splash.Child(child).Active = child == AfterSplashChild;
+
+        // On the very first run the texts are still English, and the question must be understood.
+        LocalizationGame.setLanguaje(App.Preferences);
 
         // Any value but 0 counts as an answer, so that a damaged preference cannot strand the player here.
         if (App.Preferences.GetInt(PreferenceKeys.ConsentAnswered) == 0)

@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Menus.LevelSelect;
 
-/// <summary>A world's gate: it opens the world once that has been earned, and until then says what is missing.</summary>
+/// <summary>A world's gate: it opens the world once that is earned, and until then says what is missing.</summary>
 public sealed class CompruebaMundoDesbloqueado : Component
 {
     private const int NearPanelChild = 0;

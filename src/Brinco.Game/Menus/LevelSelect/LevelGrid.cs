@@ -39,13 +39,16 @@ public abstract class LevelGrid(int world, Color tint, Color? starColor = null) 
         Run(IniciarNivel(new LevelId(world, nivel).SceneName));
     }
 
+    internal static IEnumerable<LevelId> OpenLevels(DataManager store, int world) =>
+        GameWorlds.Levels(world).Where(id => store.DevuelveNivelDesbloqueado(world, id.Level) == 1);
+
     protected override void OnStart()
     {
         if (Find<DataManager>() is not { } store)
             return;
 
         var sum = 0;
-        foreach (var level in GameWorlds.Levels(world).Where(id => store.DevuelveNivelDesbloqueado(world, id.Level) == 1))
+        foreach (var level in OpenLevels(store, world))
         {
             var stars = Math.Clamp(store.DevuelveEstrellasNivel(world, level.Level), 0, GameWorlds.StarsPerLevel);
             ShowUnlocked(level, stars);

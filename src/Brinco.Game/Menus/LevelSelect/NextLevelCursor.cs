@@ -11,7 +11,7 @@ public sealed class NextLevelCursor(int world) : Component
             return;
 
         // The first level not yet finished; else the first that lacks a star; else the last.
-        var open = GameWorlds.Levels(world).Where(id => store.DevuelveNivelDesbloqueado(world, id.Level) == 1).ToList();
+        var open = LevelGrid.OpenLevels(store, world).ToList();
         var next = open.Where(id => Stars(id) == 0)
             .Concat(open.Where(id => Stars(id) < GameWorlds.StarsPerLevel))
             .FirstOrDefault(open[^1]);

@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Menus.LevelSelect;
 
-/// <summary>Explains, once world 1 is completed, how an extra level opens, and makes that level's button blink.</summary>
+/// <summary>Explains, once world 1 is completed, how an extra level opens, and makes its button blink.</summary>
 public sealed class TutorialDesbloquearNivelExtraController : Component
 {
     private const int BackdropChild = 0;
@@ -52,7 +52,8 @@ public sealed class TutorialDesbloquearNivelExtraController : Component
     private Routine IniciarTutorial()
     {
         Node.Child(BackdropChild).Active = true;
-        yield return SteppedFade.To(1, SecondsPerFadeStep, Panel.Get<Image>(), Panel.Child(PanelPictureChild).Get<Image>());
+        var picture = Panel.Child(PanelPictureChild).Get<Image>();
+        yield return SteppedFade.To(1, SecondsPerFadeStep, Panel.Get<Image>(), picture);
         yield return Wait.Seconds(0.5f);
         Panel.Child(PanelTextChild).Active = true;
         _highlight = Find("World1-6")?.Child(LevelGrid.MarkerChild).Get<Image>();

@@ -3,7 +3,7 @@ using Brinco.Game.Screens;
 
 namespace Brinco.Game.Menus.Navigation;
 
-/// <summary>The play button. It acts on the press already, and its first children are its label in each language.</summary>
+/// <summary>The play button. It acts on the press, and its first children are its label in each language.</summary>
 public sealed class BotonJugarController() : TouchButton("BotonJugar", PressLook.None)
 {
     protected override bool RestartsClick => true;

@@ -2,7 +2,7 @@ using Brinco.Game.Screens;
 
 namespace Brinco.Game.Menus.Options;
 
-/// <summary>Opens the panel that is its sibling, or closes the one that is its parent, and then rests a second.</summary>
+/// <summary>Opens the panel that is its sibling, or closes the one that is its parent, then rests a second.</summary>
 public abstract class PanelToggleButton(string name, bool opens) : TouchButton(name, PressLook.Shrink)
 {
     /// <summary>The panel's place under the parent of the button that opens it.</summary>

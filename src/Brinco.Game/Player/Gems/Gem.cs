@@ -1,6 +1,6 @@
 namespace Brinco.Game.Player.Gems;
 
-/// <summary>A pick-up that acts on the hero, is away for a while and comes back. Its parent holds its two looks.</summary>
+/// <summary>A pick-up that acts on the hero and is then away for a while. Its parent holds its two looks.</summary>
 public abstract class Gem : Component
 {
     private const int AwayLook = 1;

@@ -1,6 +1,6 @@
 namespace Brinco.Game.Player.Pistol;
 
-/// <summary>The hero's bullet: it flies straight, hurts what can be shot, stops at walls and fades past its range.</summary>
+/// <summary>The hero's bullet: it hurts what can be shot, stops at walls and fades past its range.</summary>
 public sealed class BalaDisparoPersonaje5 : Component
 {
     private const int SpriteChild = 0;

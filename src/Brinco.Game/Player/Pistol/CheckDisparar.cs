@@ -14,7 +14,7 @@ public sealed class CheckDisparar : HeroPart
 
     protected override void OnStep()
     {
-        if (_disparando || _enemigos is null || Hero.DevuelveMuerto() || Hero.DevuelveNivelCompletado())
+        if (_disparando || _enemigos is null || !Hero.IsInPlay)
             return;
         var muzzle = Node.Parent!.Child(HeroParts.Muzzle).Position;
         foreach (var enemy in _enemigos)
@@ -27,7 +27,8 @@ public sealed class CheckDisparar : HeroPart
         }
     }
 
-    private bool IsInWindow(Vector2 offset) => offset.X * Hero.Facing is >= 0 and <= Reach && MathF.Abs(offset.Y) <= HalfHeight;
+    private bool IsInWindow(Vector2 offset) =>
+        offset.X * Hero.Facing is >= 0 and <= Reach && MathF.Abs(offset.Y) <= HalfHeight;
 
     private bool IsClear(Vector2 from, Vector2 to) =>
         App.Physics.CastLine(from, to, ignored: Hero.Node.Get<Body>()) is not { } hit

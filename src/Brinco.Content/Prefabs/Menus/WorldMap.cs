@@ -7,7 +7,7 @@ using static Brinco.Content.Prefabs.UI.Widgets;
 namespace Brinco.Content.Prefabs.Menus;
 
 /// <summary>A world's level buttons on a winding trail, and its star counter.</summary>
-public static class LevelMap
+public static class WorldMap
 {
     private const int StepsBetweenLevels = 8;
 
@@ -30,7 +30,8 @@ public static class LevelMap
         var places = world == GameWorlds.First ? ShortTrail : LongTrail;
         var grid = GridOf(world);
         var canvas = Screen("CanvasNiveles", Layers.Hud).Holding(
-            Area("Camino").OnLayer(Layers.Hud - 2).Holding([.. places.Zip(places.Skip(1), Steps).SelectMany(steps => steps)]),
+            Area("Camino").OnLayer(Layers.Hud - 2)
+                .Holding([.. places.Zip(places.Skip(1), Steps).SelectMany(steps => steps)]),
             Area("Niveles").With(new SoundSource(Sounds.Get("effects/click")), grid)
                 .Holding([.. GameWorlds.Levels(world).Select(id => Button(id, places[id.Level - 1], grid))]),
             Counter());
@@ -55,11 +56,11 @@ public static class LevelMap
         _ => throw new ContentException($"World {world} has no level grid."),
     };
 
-    /// <summary>Spans the middles of the highest and the lowest row, so that the rows spread on a taller screen.</summary>
+    /// <summary>Spans the middles of the highest and the lowest row, which spread on a taller screen.</summary>
     private static Node Area(string name) => new Node(name)
     {
-        new UiRect(0, -200) { Anchors = new Rect(new Vector2(0, 0.21f), new Vector2(1, 0.9f)) },
-    }.At(0, -60);
+        new UiRect(0, -144) { Anchors = new Rect(new Vector2(0, 0.2f), new Vector2(1, 0.88f)) },
+    }.At(0, -44);
 
     private static IEnumerable<Node> Steps(Vector2 from, Vector2 to) => Enumerable.Range(1, StepsBetweenLevels - 1)
         .Select(step => Vector2.Lerp(from, to, step / (float)StepsBetweenLevels))

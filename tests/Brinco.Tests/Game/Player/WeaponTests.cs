@@ -1,0 +1,77 @@
+using Brinco.Game.Player.Pistol;
+using Brinco.Tools.Play;
+using static Brinco.Tests.Game.Player.HeroTrial;
+
+namespace Brinco.Tests.Game.Player;
+
+public sealed class WeaponTests
+{
+    [Theory]
+    [InlineData("........P.....r.....", "60 -", true)]
+    [InlineData("........P.......r...", "60 -", false)]
+    [InlineData("...r....P...........", "60 -", false)]
+    [InlineData("...r....P...........", "3 L; 57 -", true)]
+    [InlineData("........P..#..r.....", "60 -", false)]
+    [InlineData("........P..o..r.....", "60 -", true)]
+    public void HeFiresAtWhatHeSeesAhead(string row, string keys, bool fires)
+    {
+        var play = In($"{row}\n####################", Factory);
+        Assert.Equal(fires, play.Most(keys, () => Bullets(play)) > 0);
+    }
+
+    [Fact]
+    public void BulletsClearHisWayAndThenHeHoldsFire()
+    {
+        var play = In("..P.....r...........\n####################", Factory, "[mark.r]\nvidas = 3");
+        play.Play("50 -; 90 R; 30 L; 60 -");
+        Assert.False(play.Hero.DevuelveMuerto());
+        Assert.True(play.X > 6);
+        Assert.Equal(0, Bullets(play));
+    }
+
+    [Theory]
+    [InlineData("..........P...#.....", 1, 9, 10)]
+    [InlineData("..........P.........", -1, 9, 10)]
+    [InlineData("..........P...%.....", 1, 3, 3.7)]
+    public void ABulletFadesPastItsRangeUnlessAGripWallStopsIt(string row, int facing, float least, float most)
+    {
+        var play = In($"{row}\n####################", Factory);
+        play.Hero.CambiarDireccion(facing);
+        play.Hero.Disparar();
+        var bullet = play.Scene.Require<BalaDisparoPersonaje5>().Node;
+        Assert.True(play.WaitUntil(() => bullet.IsDestroyed));
+        Assert.InRange(bullet.Position.X * facing, least, most);
+    }
+
+    [Fact]
+    public void AnUnarmedHeroShowsNoPistol()
+    {
+        var play = In(Flat, Factory);
+        Assert.NotNull(play.Scene.Find("PistolArm"));
+        play.Hero.ShowPistol(false);
+        play.Wait(1);
+        Assert.Null(play.Scene.Find("PistolArm"));
+    }
+
+    [Fact]
+    public void TheSwordIsOutOnlyInTheOpenAir()
+    {
+        var play = In("......%\n......%\n......%\n......%\n......%\n..P...%\n#######", Ruins);
+        Assert.False(SwordIsOut());
+        play.Play("20 J");
+        Assert.True(SwordIsOut());
+        play.Play("3 -; 4 J");
+        Assert.False(SwordIsOut());
+        play.Play("12 R");
+        Assert.True(SwordIsOut());
+        play.HoldUntil(Held.Right, () => play.Hero.agarrandoPared);
+        play.Play("2 R");
+        Assert.False(SwordIsOut());
+        play.Play("8 J");
+        Assert.True(SwordIsOut());
+
+        bool SwordIsOut() => play.Scene.Find("Espada") is not null;
+    }
+
+    private static int Bullets(Playthrough play) => play.Scene.FindAll<BalaDisparoPersonaje5>().Count();
+}
