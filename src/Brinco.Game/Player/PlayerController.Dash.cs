@@ -8,7 +8,7 @@ public sealed partial class PlayerController
     private const float DashExitSpeed = 7;
 
     private static readonly float[] AfterimageTimes = [0.02f, 0.08f, 0.14f];
-    private static readonly Color AfterimageColor = new(0.3f, 0.5f, 1, 0.8f);
+    internal static readonly Color AfterimageColor = new(0.3f, 0.5f, 1, 0.8f);
 
     public Sprite? spriteDash;
     public SoundClip? clipDash;
