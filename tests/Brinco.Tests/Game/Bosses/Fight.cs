@@ -7,6 +7,8 @@ internal sealed record Fight(string Scene, Rect Arena)
     public static readonly Fight[] All =
     [
         new("World1-5", new(-7, -3.1f, 12, 10)) { LongestRest = 2.5f, LongestGuard = 2.5f },
+        new("World2-10", new(-7, -18, 200, 45)) { Losing = "60 R; 60 -; 6 L" },
+        new("World5-10", new(-3, 0, 104, 10)) { Losing = "36 R; 30 -; 30 J; 36 -; 30 J; 36 -; 30 J; 36 -; 30 J; 6 -" },
         new("World101-10", new(-7, -3.1f, 12, 12)) { LongestRest = 2.5f, LongestGuard = 2.5f },
     ];
 
