@@ -22,6 +22,10 @@ internal static class BossElements
         new("chaser", Shadow),
         new("security-camera", Guard) { IsTarget = true },
         new(SpikeFloor, element => Checkpoint.Floor((int)element.Size.X).At(OnFloor)) { Extent = Extent.Whole },
+        new("gunner", element => Stage(element, Gunner.Create(element.Require<Vector2>("to")), Gunner.Bubble()))
+        {
+            EndsLevel = true,
+        },
         new("cauldron", _ => Cauldron.Create().At(OnFloor)),
         new("prop", Prop),
     ];
