@@ -1,5 +1,6 @@
 using Brinco.Content.Art;
 using Brinco.Content.Sound;
+using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Chaser;
 using Brinco.Game.Menus;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
@@ -41,7 +42,7 @@ public static class Chaser
     private static readonly AnimationSet Moves =
         new AnimationSet([.. new[] { Rise(), Hover("hover"), Talk(), Roar(), Hunt() }.Select(clip => clip.Over(Rest()))])
             .Then("rise", "hover", 0.1f)
-            .Go("hover", "talk", static a => a.Flag(Jefe2FollowStepsPlayer.Talking), 0.2f)
+            .Go("hover", "talk", static a => a.Flag(Boss.Talking), 0.2f)
             .Then(Jefe2FollowStepsPlayer.Attacking, "hunt", 0.2f);
 
     public static Node Create(Node hero) => new Node("Jefe2")
@@ -107,12 +108,12 @@ public static class Chaser
         .Rotation(NearEar, (0.2f, 80), (0.7f, 12)).Rotation(FarEar, (0.2f, -80), (0.7f, -8));
 
     private static Clip Hover(string name) => new Clip(name, loops: true)
-        .Position(Trunk, (0, 0, 0.1f), (0.9f, 0, 0.24f), (1.8f, 0, 0.1f))
+        .Position(Trunk, Bob(1.8f, new(0, 0.1f), 0.14f))
         .Rotation(NearEar, Swing(1.8f, 12, 22)).Rotation(FarEar, Swing(1.8f, -8, 2))
         .Rotation(Tail, Swing(1.8f, -10, 12, 2)).Rotation(Scarf, Swing(1.8f, 20, 4, 3));
 
     private static Clip Talk() => Hover("talk")
-        .Frames(Face, [.. Enumerable.Range(0, 10).Select(i => (0.14f * i, Art(i % 2 == 0 ? "sneer" : "smirk")))])
+        .Frames(Face, Chatter(Art("sneer"), Art("smirk")))
         .Rotation(Head, Swing(1.8f, -3, 5, 2))
         .Rotation(FarClaw, Swing(1.8f, -10, 25, 2));
 
@@ -126,7 +127,7 @@ public static class Chaser
 
     private static Clip Hunt() => new Clip("hunt", loops: true)
         .Frames(Face, (0, Art("rage")))
-        .Position(Trunk, (0, -0.12f, 0), (0.24f, -0.12f, 0.08f), (0.48f, -0.12f, 0))
+        .Position(Trunk, Bob(0.48f, new(-0.12f, 0), 0.08f))
         .Rotation(Trunk, (0, -16)).Rotation(Head, Swing(0.48f, 14, 9))
         .Rotation(NearEar, Swing(0.48f, 58, 72, 2)).Rotation(FarEar, Swing(0.48f, 54, 42, 2))
         .Rotation(NearClaw, Swing(0.48f, 20, -20)).Rotation(FarClaw, Swing(0.48f, -10, 30))

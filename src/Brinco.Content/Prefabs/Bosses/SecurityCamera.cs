@@ -16,7 +16,7 @@ public static class SecurityCamera
 
     private static readonly Vector2 GateSize = new(1, 6);
     private static readonly Color Watchful = Color.Hex(0x9BE9FF, 0.5f);
-    private static readonly Color Angry = Color.Hex(0xFFC36B, 0.6f);
+    private static readonly Color Angry = Color.Hex(0xFF9F2E, 0.65f);
 
     private static readonly ParticleStyle Steam = Bursts.Puffs with
     {

@@ -8,14 +8,13 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
 {
     public const string Attacking = "Jefe2_atacando";
 
-    /// <summary>The animator's flag for its dialogue.</summary>
-    public const string Talking = "Hablando";
-
     private const int BodyChild = 0;
     private const int SmokeChild = 1;
     private const float WakingDistance = 7;
-    private const float LeastMove = 1e-5f;
     private const float ZoomStep = 0.5f;
+
+    /// <summary>A body at rest creeps by less as it settles, which would draw the shadow onto a standing hero.</summary>
+    private const float LeastMove = 0.01f;
 
     /// <summary>As many as are made while one fades.</summary>
     private const int Afterimages = 11;
@@ -71,7 +70,7 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
             return;
         }
 
-        _body.Get<Animator>().Set(Talking, IsTalking);
+        Emote(_body.Get<Animator>());
         Record();
         if (_jefeAparecido && HasPathLeft)
             TakeStep();
