@@ -2,12 +2,11 @@ using Brinco.Content.Art;
 using Brinco.Content.Sound;
 using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Chaser;
-using Brinco.Game.Menus;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
 namespace Brinco.Content.Prefabs.Bosses;
 
-/// <summary>The snow's boss, the hero's own shadow. Its object is where the hero's was, half a unit over the floor.</summary>
+/// <summary>The snow's boss, the hero's own shadow. Like his, its object is half a unit over the floor.</summary>
 public static class Chaser
 {
     private const string Trunk = "Trunk";
@@ -23,9 +22,11 @@ public static class Chaser
     private static readonly string[] Phrases = ["RUN,\nRABBIT!", "¡CORRE,\nCONEJO!", "COURS,\nLAPIN!", "LAUF,\nHASE!"];
 
     private static readonly ParticleStyle Gloom = Bursts.Puffs.In(0x2B1B3D, 0x46307A, 0x6B4FB0);
-    private static readonly ParticleStyle Cloud = Gloom with { Burst = 20, Area = new(1), Life = (0.5f, 0.8f), Size = (0.7f, 1.3f) };
     private static readonly ParticleStyle Shock = Bursts.Ring.In(0xB79CFF) with { EndSize = 7 };
     private static readonly ParticleStyle Sparks = Bursts.Glints.In(0xB79CFF, 0xFFFFFF) with { Speed = (6, 10) };
+
+    private static readonly ParticleStyle Cloud =
+        Gloom with { Burst = 20, Area = new(1), Life = (0.5f, 0.8f), Size = (0.7f, 1.3f) };
 
     private static readonly ParticleStyle Wisps = Gloom with
     {
@@ -40,7 +41,7 @@ public static class Chaser
     };
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. new[] { Rise(), Hover("hover"), Talk(), Roar(), Hunt() }.Select(clip => clip.Over(Rest()))])
+        new AnimationSet([.. new[] { Rise(), Hover(), Talk(), Roar(), Hunt() }.Select(clip => clip.Over(Rest()))])
             .Then("rise", "hover", 0.1f)
             .Go("hover", "talk", static a => a.Flag(Boss.Talking), 0.2f)
             .Then(Jefe2FollowStepsPlayer.Attacking, "hunt", 0.2f);
@@ -62,13 +63,7 @@ public static class Chaser
     }.OnLayer(Layers.Enemies);
 
     /// <summary>Placed from where the hero starts.</summary>
-    public static Node Bubble()
-    {
-        var bubble = SpeechBubble.Create(new TextoJefe2Controller(), tailX: 0.7f, Phrases).At(0, 4.2f);
-        foreach (var letter in bubble.Tree().Where(node => node.Name == "Letter"))
-            letter.Add(new LetrasAnimacionVibrar { cantidad = 3 });
-        return bubble;
-    }
+    public static Node Bubble() => SpeechBubble.Create(new TextoJefe2Controller(), tailX: 0.7f, Phrases).At(0, 4.2f);
 
     private static Node Figure() => new("Figure")
     {
@@ -107,7 +102,7 @@ public static class Chaser
         .Scale(Trunk, (0, 1.6f, 0.05f), (0.4f, 0.8f, 1.25f), (0.6f, 1.06f, 0.95f), (0.8f, 1, 1))
         .Rotation(NearEar, (0.2f, 80), (0.7f, 12)).Rotation(FarEar, (0.2f, -80), (0.7f, -8));
 
-    private static Clip Hover(string name) => new Clip(name, loops: true)
+    private static Clip Hover(string name = "hover") => new Clip(name, loops: true)
         .Position(Trunk, Bob(1.8f, new(0, 0.1f), 0.14f))
         .Rotation(NearEar, Swing(1.8f, 12, 22)).Rotation(FarEar, Swing(1.8f, -8, 2))
         .Rotation(Tail, Swing(1.8f, -10, 12, 2)).Rotation(Scarf, Swing(1.8f, 20, 4, 3));

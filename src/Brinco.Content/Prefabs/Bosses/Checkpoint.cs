@@ -6,7 +6,7 @@ using static Brinco.Content.Prefabs.Bosses.BossParts;
 
 namespace Brinco.Content.Prefabs.Bosses;
 
-/// <summary>What the security camera commands in its arena: the floor, the board over it and the flashes of its end.</summary>
+/// <summary>What the security camera commands: the floor, the board over it and the flashes of its end.</summary>
 public static class Checkpoint
 {
     private static readonly Vector2 Display = new(760, 170);
@@ -31,7 +31,7 @@ public static class Checkpoint
         }.FadesIn().OnLayer(Layers.Fittings + 1).Hidden(),
     }.OnLayer(Layers.Fittings);
 
-    /// <summary>Two sheets of white. The one that flickers is faint and behind the terrain, to spare the eyes.</summary>
+    /// <summary>Two sheets of white. The one that flickers is kept faint, to spare the eyes.</summary>
     public static Node Flashes() => new("Flashes")
     {
         Sheet(Jefe5CamaraController.FlashName, Layers.Terrain - 1, opacity: 0.3f),

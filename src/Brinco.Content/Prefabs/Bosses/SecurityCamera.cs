@@ -51,7 +51,8 @@ public static class SecurityCamera
         Gravity = -6,
     };
 
-    private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 4 };
+    private static readonly ParticleStyle Nuts =
+        Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 4 };
 
     private static readonly AnimationSet Moves =
         new AnimationSet([.. new[] { Scan(), Inspect(), Glare() }.Select(clip => clip.Over(Rest()))])

@@ -3,7 +3,7 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Bosses.Chaser;
 
-/// <summary>The hero's shadow. It cannot be hurt: it walks the path that he has taken, and its touch kills him.</summary>
+/// <summary>The hero's shadow, which cannot be hurt. It walks the path that he has taken, and its touch kills.</summary>
 public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
 {
     public const string Attacking = "Jefe2_atacando";
@@ -13,7 +13,7 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
     private const float WakingDistance = 7;
     private const float ZoomStep = 0.5f;
 
-    /// <summary>A body at rest creeps by less as it settles, which would draw the shadow onto a standing hero.</summary>
+    /// <summary>A settling body creeps by less, which would draw the shadow onto a standing hero.</summary>
     private const float LeastMove = 0.01f;
 
     /// <summary>As many as are made while one fades.</summary>
@@ -161,6 +161,7 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
         voice?.Play(clip, 0.3f);
     }
 
+    // The trail lasts for the whole level, so it goes round the same few pictures.
     private Routine AnimacionDashesJefe()
     {
         var images = new SpriteView[Afterimages];
@@ -176,7 +177,7 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
                 image.Alpha = MathF.Max(0, image.Alpha - 0.08f);
             if (_body.Opacity == 1)
             {
-                images[next].Color = PlayerController.AfterimageColor;
+                images[next].Color = Afterimage.Blue;
                 (images[next].Node.Position, images[next].Node.LocalScale) = (Node.Position, Node.LocalScale);
             }
 

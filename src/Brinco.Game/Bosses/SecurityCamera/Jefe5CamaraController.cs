@@ -2,7 +2,7 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Bosses.SecurityCamera;
 
-/// <summary>The factory's security camera. It guards the gate, and answers the hero's bullets with the floor's spikes.</summary>
+/// <summary>The factory's security camera. It guards the gate, and answers bullets with the floor's spikes.</summary>
 public sealed partial class Jefe5CamaraController() : Boss(world: 5), IShootable
 {
     public const string CaptionName = "CanvasTextosJefe5";

@@ -68,7 +68,8 @@ public class ChaserTests
 
         for (var taps = 0; boss.IsTalking && taps < 100; taps++)
         {
-            shown = string.Concat(bubble.Tree().Where(node => node.IsShown).Select(node => node.GetOrNull<Label>()?.Text));
+            var labels = bubble.Tree().Where(node => node.IsShown).SelectMany(node => node.GetAll<Label>());
+            shown = string.Concat(labels.Select(label => label.Text));
             play.Play("3 E; 3 -");
         }
 

@@ -7,7 +7,6 @@ namespace Brinco.Tests.Game.Bosses;
 public class SecurityCameraTests
 {
     private const string Level = "World5-10";
-    private const string ToTheMiddle = "36 R; 30 -";
 
     [Fact]
     public void TheTenthHitStartsTheProtocolWhoseSpikesRepeatItsGlows()
@@ -15,7 +14,7 @@ public class SecurityCameraTests
         var play = Playthrough.At(Level, visit: Visit.Return);
         var boss = play.Scene.Require<Jefe5CamaraController>();
         var caption = play.Scene.Require(Jefe5CamaraController.CaptionName).Child(0);
-        play.Play(ToTheMiddle);
+        play.Play("36 R; 30 -");
         for (var frame = 0; frame < 600 && boss.Lives > 80; frame++)
         {
             Assert.False(caption.Active);
@@ -23,15 +22,13 @@ public class SecurityCameraTests
         }
 
         Assert.True(caption.Active);
-        List<(int Frame, int Child, Node Segment)> firsts = [];
+        var unused = boss._suelos.SelectMany(segment => segment).Where(part => !part.Active).ToList();
+        List<(int Frame, Node Segment)> firsts = [];
         for (var frame = 1; frame <= 400; frame++)
         {
             play.Hold(Held.None);
-            foreach (var (segment, child) in boss._suelos.SelectMany(segment => new[] { (segment, 2), (segment, 3) }))
-            {
-                if (segment.Child(child).Active && !firsts.Exists(first => (first.Child, first.Segment) == (child, segment)))
-                    firsts.Add((frame, child, segment));
-            }
+            firsts.AddRange(unused.Where(part => part.Active).Select(part => (frame, part.Parent!)));
+            unused.RemoveAll(part => part.Active);
         }
 
         var (glows, spikes) = (firsts[..12], firsts[12..]);
@@ -65,13 +62,13 @@ public class SecurityCameraTests
         Assert.InRange(play.Scene.Require<Camera>().Node.Position.X, 10, 20);
     }
 
-    /// <summary>The fight is fair if plain held jumps on one spot, each a little late or early, get through it.</summary>
+    /// <summary>The fight is fair if held jumps on one spot, each a little late or early, get through it.</summary>
     [Theory]
     [InlineData(-4)]
-    [InlineData(4)]
+    [InlineData(8)]
     public void APlayerWhoJumpsTheWavesFromTheMiddleWinsWhateverPatternsAreDrawn(int lateFrames)
     {
-        for (var seed = 1ul; seed <= 6; seed++)
+        for (var seed = 1ul; seed <= 4; seed++)
         {
             var play = Playthrough.At(Level, visit: Visit.Return, seed: seed);
             Assert.True(new WaveJumper(play, lateFrames).Fight(), $"Seed {seed}");

@@ -3,7 +3,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Bosses;
 
-/// <summary>Fights the security camera as a person can: from one spot, with held jumps, by what the floor shows.</summary>
+/// <summary>Fights the security camera as a person can: with held jumps on one spot, by what the floor shows.</summary>
 /// <param name="lateFrames">By how much every jump over a wave misses its moment.</param>
 internal sealed class WaveJumper(Playthrough play, int lateFrames)
 {
@@ -16,7 +16,8 @@ internal sealed class WaveJumper(Playthrough play, int lateFrames)
 
     private bool Glows => _boss._suelos.Any(segment => segment.Child("Glow").Get<SpriteView>().Alpha > 0);
 
-    private bool Bristles => _boss._suelos.Any(segment => segment.Child("Spikes") is { Active: true, LocalPosition.Y: > -1 });
+    private bool Bristles =>
+        _boss._suelos.Any(segment => segment.Child("Spikes") is { Active: true, LocalPosition.Y: > -1 });
 
     /// <summary>True if the camera is beaten.</summary>
     public bool Fight()
