@@ -35,6 +35,10 @@ public static class BossParts
         Size = (0.35f, 0.65f),
     };
 
+    private static readonly AnimationSet Flicker = new(new Clip("flicker", loops: true)
+        .Scale("", Squash(0.9f, 0.14f, 3))
+        .Rotation("", Swing(0.9f, -5, 5, 2)));
+
     private static readonly AnimationSet Circling = new(new Clip("circle", loops: true)
         .Position("", (0, -0.7f, 0), (0.3f, 0.7f, 0), (0.6f, -0.7f, 0))
         .Position("Star", (0, 0, 0), (0.15f, 0, -0.16f), (0.45f, 0, 0.16f), (0.6f, 0, 0)));
@@ -71,6 +75,9 @@ public static class BossParts
     /// <summary>Dust kicked up behind a figure that faces right, for as long as this is shown.</summary>
     public static Node Dust() =>
         new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
+
+    public static Node Flame(Sprite sprite, float phase = 0) =>
+        Part("Flame", sprite).With(new Animator(Flicker) { Phase = phase });
 
     /// <summary>Stars that circle a head for as long as this is shown.</summary>
     public static Node Daze() => new Node("Daze")
