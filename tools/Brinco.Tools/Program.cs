@@ -9,6 +9,7 @@ ContentFiles.Root = SourceTree.Content;
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
     CampaignVerb.Create(),
+    KillSavesVerb.Create(),
     MonkeyVerb.Create(),
     PreviewVerb.Create(),
     ReplayVerb.Create(),

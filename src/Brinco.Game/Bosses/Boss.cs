@@ -11,6 +11,10 @@ public abstract class Boss(int world) : Component
 {
     public const string DialogueName = "TextoJefe";
 
+    // The animator's flags that Emote sets.
+    public const string Talking = "Hablando";
+    public const string Gloating = "Victorioso";
+
     /// <summary>What a close-up usually takes off the camera's size.</summary>
     protected const float Zoom = 6;
 
@@ -19,12 +23,16 @@ public abstract class Boss(int world) : Component
 
     private float _camaraSizeInicial;
     private Vector2 _camaraPosInicial;
+    private int _fullLives;
 
     /// <summary>The hits that it still takes to win. A boss that cannot be hurt has none.</summary>
     public virtual int Lives => 0;
 
     /// <summary>Where the hero must be to land the next hit; null while there is no such place.</summary>
     public virtual Vector2? WeakSpot => null;
+
+    /// <summary>The share of its lives that it has lost, from 0 to 100.</summary>
+    public int PercentBeaten => _fullLives == 0 ? 0 : 100 * (_fullLives - Lives) / _fullLives;
 
     /// <summary>From the freezing of the hero until his release.</summary>
     public bool IsInIntro { get; private set; }
@@ -104,6 +112,13 @@ public abstract class Boss(int world) : Component
 
     protected void QuitarTextoJefe() => ShowPanel(false);
 
+    /// <summary>Tells its figure whether it is talking, and whether it has caught the hero.</summary>
+    protected void Emote(Animator figure)
+    {
+        figure.Set(Talking, IsTalking);
+        figure.Set(Gloating, Hero.DevuelveMuerto());
+    }
+
     protected void PlaySong(int song) => Find<AudioEscenarioController>()?.IniciarCancion(song);
 
     /// <summary>Ends the level as won: slow motion, the flash of three backgrounds, then the level-complete reveal.</summary>
@@ -134,6 +149,7 @@ public abstract class Boss(int world) : Component
     private Routine CompruebaIntro()
     {
         yield return Cue;
+        _fullLives = Lives;
         if (IntroSeen)
         {
             yield return Wait.For(IniciarAparicionJefeSinIntro());

@@ -8,7 +8,6 @@ public sealed partial class PlayerController
     private const float DashExitSpeed = 7;
 
     private static readonly float[] AfterimageTimes = [0.02f, 0.08f, 0.14f];
-    private static readonly Color AfterimageColor = new(0.3f, 0.5f, 1, 0.8f);
 
     public Sprite? spriteDash;
     public SoundClip? clipDash;
@@ -64,22 +63,6 @@ public sealed partial class PlayerController
             SetVelocityX(MathF.CopySign(DashExitSpeed, Facing));
     }
 
-    private void AnimacionDash()
-    {
-        var view = new SpriteView(spriteDash) { Color = AfterimageColor, Order = -1 };
-        var image = new Node("imgDash") { view }.At(Node.DrawnPosition).Scaled(Facing, Up);
-        image.Layer = Node.Layer;
-        Scene.Add(image);
-        Run(ImagenDashInvisible(view));
-    }
-
-    private static Routine ImagenDashInvisible(SpriteView image)
-    {
-        while (image.Alpha > 0)
-        {
-            image.Alpha = MathF.Max(0, image.Alpha - 0.08f);
-            yield return Wait.Seconds(0.025f);
-        }
-        image.Node.Destroy();
-    }
+    private void AnimacionDash() =>
+        Run(Afterimage.Leave(Scene, "imgDash", Node, spriteDash, fade: 0.08f, seconds: 0.025f));
 }

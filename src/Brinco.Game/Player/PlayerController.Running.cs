@@ -47,7 +47,10 @@ public sealed partial class PlayerController
 
     private void StartLevelTimer()
     {
-        if (_tiempoIniciado || Find<TiempoLevelController>() is not { } timer || timer.DevuelveTiempoIniciado())
+        // He can still move after beating a boss, who may have started the clock before he did.
+        if (_tiempoIniciado || HasWon)
+            return;
+        if (Find<TiempoLevelController>() is not { } timer || timer.DevuelveTiempoIniciado())
             return;
         timer.IniciarTiempo();
         _tiempoIniciado = true;

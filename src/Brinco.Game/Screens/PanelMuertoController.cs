@@ -1,3 +1,4 @@
+using Brinco.Game.Bosses;
 using Brinco.Game.Core;
 using Brinco.Game.Level.Scenery;
 
@@ -18,7 +19,9 @@ public sealed class PanelMuertoController : Component
     {
         if (Find<GameControl>() is { } control)
             Node.Child(LevelChild).Get<Label>().Text = MostrarLevelController.TitleOf(control);
-        if (Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() is { } porcentaje)
+
+        // An arena has no way to measure, so there the boss's lives stand for it.
+        if ((Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() ?? Find<Boss>()?.PercentBeaten) is { } porcentaje)
         {
             Node.Child(PercentChild).Get<Label>().Text = $"{porcentaje}%";
             Node.Child(TrackChild).Get<CourseTrack>().RunTo(porcentaje / 100f);

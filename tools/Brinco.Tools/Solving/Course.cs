@@ -60,14 +60,14 @@ internal sealed class Course
     /// <summary>While set, the boss is left alone as if it could not be hurt.</summary>
     public bool SparesBoss { get; set; }
 
-    /// <summary>A boss is still to be beaten, and there is nothing to do about it but stay alive.</summary>
-    public bool MustWait => BossLives > 0 && WeakSpot is null;
-
     private Vector2? WeakSpot => SparesBoss ? null : _boss?.WeakSpot;
 
     /// <summary>How many waypoints are behind a hero who had passed some before he came here.</summary>
     public int Pass(int passed, Vector2 hero) =>
         passed < _waypoints.Count && Vector2.Distance(hero, _waypoints[passed]) < WaypointReach ? passed + 1 : passed;
+
+    /// <summary>The boss is next, and there is nothing to do about it but stay alive.</summary>
+    public bool MustWait(int passed) => _stops.Find(stop => !stop.IsReached(passed)) is { } next && next.Position() is null;
 
     /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
     public (float Length, int Stops) Left(int passed, Vector2 hero)
@@ -80,9 +80,9 @@ internal sealed class Course
             var stop = _stops[i];
             if (stop.IsReached(passed))
                 continue;
-            length += last is not null ? _distances.Between(last.Home, stop.Home)
-                : stop.Position() is { } position ? _distances.Between(hero, position)
-                : LengthOfWait;
+            length += stop.Position() is not { } position ? LengthOfWait
+                : last is null ? _distances.Between(hero, position)
+                : _distances.Between(last.Home, stop.Home);
             (last, hash) = (stop, hash * 8191 + i + 1);
         }
 

@@ -28,7 +28,7 @@ public sealed class Solver
     private const float GainPerBossWait = 1.6f;
     private const int LongestBossWait = 200;
 
-    /// <summary>A boss moves on while the hero stands, so a situation is new again after this many moves.</summary>
+    /// <summary>A boss moves on while the hero waits for it, so a situation is new again after this many moves.</summary>
     private const int FightBeat = 3;
 
     private const int LongWait = 5;
@@ -140,7 +140,7 @@ public sealed class Solver
             return null;
 
         (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
-        var situation = Situation(step.BossLives > 0 ? stops * 8191 + step.Time / FightBeat : stops);
+        var situation = Situation(_course.MustWait(step.Passed) ? stops * 8191 + step.Time / FightBeat : stops);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
@@ -155,7 +155,7 @@ public sealed class Solver
         var hits = step.BossLives < from.BossLives;
         step.LastHit = hits ? step.Time : from.LastHit;
         _course.SparesBoss = step.Time - step.LastHit < BreatherMoves;
-        if (_course.MustWait && step.Time - step.LastHit < LongestBossWait)
+        if (_course.MustWait(step.Passed) && step.Time - step.LastHit < LongestBossWait)
             step.Effort -= (step.Time - from.Time) * GainPerBossWait;
         return !hits || from.Time - from.LastHit >= BreatherMoves;
     }

@@ -12,18 +12,11 @@ public static class CampaignVerb
         var command = new Command("campaign", "Plays from an empty data folder to the last star, by taps and keys only.");
         command.SetAction(_ =>
         {
-            var folder = Directory.CreateTempSubdirectory("brinco-campaign-");
-            try
-            {
-                var stars = new Campaign(folder.FullName, Console.WriteLine).Play();
-                var allStars = LevelId.All.Count() * GameWorlds.StarsPerLevel;
-                Console.WriteLine($"stars={stars}/{allStars}");
-                return stars == allStars ? 0 : 1;
-            }
-            finally
-            {
-                folder.Delete(recursive: true);
-            }
+            using var folder = new ScratchFolder();
+            var stars = new Campaign(folder.Path, Console.WriteLine).Play();
+            var allStars = LevelId.All.Count() * GameWorlds.StarsPerLevel;
+            Console.WriteLine($"stars={stars}/{allStars}");
+            return stars == allStars ? 0 : 1;
         });
         return command;
     }

@@ -14,6 +14,12 @@ internal static class BossElements
         {
             EndsLevel = true,
         },
+        new("gunner", element => Stage(element, Gunner.Create(element.Require<Vector2>("to")), Gunner.Bubble()))
+        {
+            EndsLevel = true,
+        },
+        new("swordsman", element => Stage(element, Swordsman.Create(), Swordsman.Bubble())) { EndsLevel = true },
+        new("brazier", _ => Brazier.Create().At(OnFloor)),
         new("cauldron", _ => Cauldron.Create().At(OnFloor)),
         new("prop", Prop),
     ];
@@ -24,7 +30,7 @@ internal static class BossElements
         foreach (var component in boss.GetAll<Component>())
             element.Fill(component);
         element.Level.Roots.Add(bubble.At(bubble.LocalPosition + element.Center + OnFloor));
-        return boss.At(OnFloor).Scaled(-1, 1);
+        return boss.At(OnFloor).Scaled(-boss.LocalScale.X, boss.LocalScale.Y);
     }
 
     private static Node Prop(Element element) => new Node("Prop")

@@ -35,12 +35,17 @@ public static class BossParts
         Size = (0.35f, 0.65f),
     };
 
+    private static readonly AnimationSet Flicker = new(new Clip("flicker", loops: true)
+        .Scale("", Squash(0.9f, 0.14f, 3))
+        .Rotation("", Swing(0.9f, -5, 5, 2)));
+
     private static readonly AnimationSet Circling = new(new Clip("circle", loops: true)
         .Position("", (0, -0.7f, 0), (0.3f, 0.7f, 0), (0.6f, -0.7f, 0))
         .Position("Star", (0, 0, 0), (0.15f, 0, -0.16f), (0.45f, 0, 0.16f), (0.6f, 0, 0)));
 
     /// <summary>One sprite of a rig.</summary>
-    public static Node Part(string name, Sprite sprite, int order = 0) => new(name) { new SpriteView(sprite) { Order = order } };
+    public static Node Part(string name, Sprite sprite, int order = 0) =>
+        new(name) { new SpriteView(sprite) { Order = order } };
 
     /// <summary>A trigger that kills the hero.</summary>
     public static Node HurtBox(string name, float width, float height, string tag = Tags.Enemigo) =>
@@ -68,7 +73,11 @@ public static class BossParts
     public static Node HitBurst() => Bursts.Of("HitBurst", Bursts.Ring, Bursts.Puffs, Stars);
 
     /// <summary>Dust kicked up behind a figure that faces right, for as long as this is shown.</summary>
-    public static Node Dust() => new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
+    public static Node Dust() =>
+        new Node("Dust") { new ParticleEmitter(Scuff) { PlayWhenShown = true, Order = -8 } }.Hidden();
+
+    public static Node Flame(Sprite sprite, float phase = 0) =>
+        Part("Flame", sprite).With(new Animator(Flicker) { Phase = phase });
 
     /// <summary>Stars that circle a head for as long as this is shown.</summary>
     public static Node Daze() => new Node("Daze")
@@ -87,6 +96,14 @@ public static class BossParts
     /// <summary>Scale keys that squash by a share and rise again, some times over.</summary>
     public static (float Time, float X, float Y)[] Squash(float seconds, float share, int times = 1) =>
         [.. Swing(seconds, 0, share, times).Select(key => (key.Time, 1 + key.Value, 1 - key.Value))];
+
+    /// <summary>Position keys that rise from a place and sink back, some times over.</summary>
+    public static (float Time, float X, float Y)[] Bob(float seconds, Vector2 place, float rise, int times = 1) =>
+        [.. Swing(seconds, 0, rise, times).Select(key => (key.Time, place.X, place.Y + key.Value))];
+
+    /// <summary>Frame keys of a mouth that opens and shuts for 1.3 seconds.</summary>
+    public static (float Time, Sprite Face)[] Chatter(Sprite open, Sprite shut) =>
+        [.. Enumerable.Range(0, 10).Select(i => (0.13f * i, i % 2 == 0 ? open : shut))];
 
     /// <summary>Position keys of a foot that pushes back along the floor and swings forward over it.</summary>
     /// <param name="leading">The other foot is half a stride behind.</param>

@@ -6,10 +6,6 @@ namespace Brinco.Content.Prefabs.Bosses;
 /// <summary>The pot that the runner has put on for the hero. It is only scenery.</summary>
 public static class Cauldron
 {
-    private static readonly AnimationSet Flicker = new(new Clip("flicker", loops: true)
-        .Scale("", Squash(0.9f, 0.14f, 3))
-        .Rotation("", Swing(0.9f, -5, 5, 2)));
-
     private static readonly ParticleStyle Steam = Bursts.Puffs with
     {
         Burst = 0,
@@ -29,11 +25,8 @@ public static class Cauldron
     public static Node Create() => new Node("Cauldron")
     {
         new SpriteView(Sprites.Get("bosses/kitchen/cauldron")),
-        Flame(0.5f).At(-0.28f, 0.2f),
-        Flame(0).At(0.24f, 0.2f),
+        Flame(Sprites.Get("bosses/kitchen/flame"), phase: 0.5f).At(-0.28f, 0.2f),
+        Flame(Sprites.Get("bosses/kitchen/flame")).At(0.24f, 0.2f),
         new Node("Steam") { new ParticleEmitter(Steam) { PlayWhenShown = true } }.At(0, 2.1f),
     }.OnLayer(Layers.Props + 5);
-
-    private static Node Flame(float phase) =>
-        Part("Flame", Sprites.Get("bosses/kitchen/flame")).With(new Animator(Flicker) { Phase = phase });
 }

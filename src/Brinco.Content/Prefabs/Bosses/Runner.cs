@@ -35,8 +35,12 @@ public static class Runner
             (modoHero ? RunnerFigure.Dusk : RunnerFigure.Day).Create(),
 
             // The head is wider than the trunk, so that a landing on its very edge is a stomp.
-            new Node("Head", Tags.Jefe1Cabeza) { new Jefe1Cabeza(), new BoxCollider(1.7f, 0.25f) { IsTrigger = true } }.At(0, 2.05f),
-            HurtBox("Trunk", 1.3f, 1.3f).At(0, 0.75f),
+            new Node("Head", Tags.Jefe1Cabeza)
+            {
+                new Jefe1Cabeza(),
+                new BoxCollider(1.4f, 0.2f) { IsTrigger = true },
+            }.At(0, 2.1f),
+            HurtBox("Trunk", 1.3f, 1.5f).At(0, 0.85f),
             HurtBox("ForkAndTail", 2.2f, 0.5f).At(0, 0.55f),
             Smoke(Bursts.Feathers.In(fur, 0xFFF6E0), modoHero ? FlyingDuskHat : FlyingHat).At(0, 1.2f),
             HitBurst().At(0, 2),

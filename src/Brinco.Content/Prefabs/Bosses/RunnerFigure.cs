@@ -1,6 +1,5 @@
 using Brinco.Content.Art;
 using Brinco.Game.Bosses;
-using Brinco.Game.Bosses.Runner;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
 namespace Brinco.Content.Prefabs.Bosses;
@@ -31,9 +30,9 @@ internal sealed class RunnerFigure
             .Go(null, "reel", static a => a.Flag(Stomps.Hurt))
             .Go("reel", "rally", static a => !a.Flag(Stomps.Hurt), 0.15f)
             .Then("rally", "charge")
-            .Go(null, "gloat", static a => a.Flag(Jefe1Controller.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
-            .Go("idle", "talk", static a => a.Flag(Jefe1Controller.Talking), 0.2f)
-            .Go("talk", "idle", static a => !a.Flag(Jefe1Controller.Talking), 0.1f)
+            .Go(null, "gloat", static a => a.Flag(Boss.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
+            .Go("idle", "talk", static a => a.Flag(Boss.Talking), 0.2f)
+            .Go("talk", "idle", static a => !a.Flag(Boss.Talking), 0.1f)
             .Go("idle", "charge", static a => a.Flag(Charger.Attacking), 0.1f)
             .Go("charge", "skid", static a => a.Number(Charger.Speed) < 0)
             .Then("skid", "charge", 0.1f);
@@ -74,7 +73,7 @@ internal sealed class RunnerFigure
         .Rotation(Tail, Swing(2.4f, -8, 10, 3));
 
     private Clip Talk() => new Clip("talk", loops: true)
-        .Frames(Face, [.. Enumerable.Range(0, 10).Select(i => (0.13f * i, Art(i % 2 == 0 ? "talk" : "grin"))), (1.7f, Relish)])
+        .Frames(Face, [.. Chatter(Art("talk"), Art("grin")), (1.7f, Relish)])
         .Scale("Trunk", Squash(2.2f, 0.035f, 4))
         .Rotation("Trunk", Swing(2.2f, -2, 3))
         .Rotation(Fork, Swing(2.2f, -8, 10, 2))
@@ -82,7 +81,7 @@ internal sealed class RunnerFigure
 
     private Clip Charge() => new Clip("charge", loops: true)
         .Frames(Face, (0, Art("rage")))
-        .Position("Trunk", [.. Swing(0.28f, 0.14f, 0.24f, 2).Select(key => (key.Time, -0.1f, key.Value))])
+        .Position("Trunk", Bob(0.28f, new(-0.1f, 0.14f), 0.1f, 2))
         .Rotation("Trunk", (0, -7))
         .Rotation(Hat, Swing(0.28f, 4, 11, 2))
         .Rotation(Fork, Swing(0.28f, 4, 10))

@@ -2,6 +2,7 @@ using Brinco.Content.Art;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Content.Sound;
 using Brinco.Game.Bosses;
+using Brinco.Game.Menus;
 using Brinco.Game.Screens;
 
 namespace Brinco.Content.Prefabs.Bosses;
@@ -63,7 +64,8 @@ public static class SpeechBubble
     }
 
     private static Node Letter(char letter, float size) =>
-        Widgets.Heading("Letter", letter.ToString(), size, 2 * size, Color.Hex(0xE8304F)).PopsIn().Hidden();
+        Widgets.Heading("Letter", letter.ToString(), size, 2 * size, Color.Hex(0xE8304F))
+            .With(new LetrasAnimacionVibrar { cantidad = 3 }).PopsIn().Hidden();
 
     /// <summary>As a share of the font size, with room for the outline.</summary>
     private static float Advance(char letter) => GameFont.Instance.GlyphOf(letter).Advance / Font.Em + 0.04f;

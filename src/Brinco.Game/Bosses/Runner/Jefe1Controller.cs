@@ -5,12 +5,6 @@ namespace Brinco.Game.Bosses.Runner;
 /// <summary>The hungry runner of the meadow. The <see cref="Charger"/> on the same object is its body.</summary>
 public sealed class Jefe1Controller() : Boss(world: 1), IStompable
 {
-    /// <summary>The animator's flag for its dialogue.</summary>
-    public const string Talking = "Hablando";
-
-    /// <summary>The animator's flag for a caught hero.</summary>
-    public const string Gloating = "Victorioso";
-
     private const int FigureChild = 0;
     private const int AudioChild = 7;
 
@@ -39,11 +33,7 @@ public sealed class Jefe1Controller() : Boss(world: 1), IStompable
         _charger.Beaten = () => Run(IniciarNivelCompletado(_fondosJefe1Muerto, Node.Child(AudioChild)));
     }
 
-    protected override void OnFrame()
-    {
-        _anim.Set(Talking, IsTalking);
-        _anim.Set(Gloating, Hero.DevuelveMuerto());
-    }
+    protected override void OnFrame() => Emote(_anim);
 
     protected override void IniciarJefe()
     {

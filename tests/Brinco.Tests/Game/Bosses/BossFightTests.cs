@@ -66,6 +66,7 @@ public class BossFightTests
         var boss = play.Scene.Require<Boss>();
         play.Play(Route.Load(SourceTree.RouteOf(scene, Visit.Return)), () => Assert.False(boss.IsInIntro));
         Assert.True(play.Hero.HasWon);
+        Assert.False(play.Scene.Require<TiempoLevelController>().DevuelveTiempoIniciado());
     }
 
     [Theory]

@@ -71,7 +71,8 @@ internal sealed class Brawl
         Expect(_fight.Arena.Contains(_play.Hero.Node.Position), _play.Hero.Node, "is outside the arena");
         _watch = new Watch(
             places,
-            places == _watch.Places ? _watch.Rest + Clock.FrameSeconds : 0,
+            _boss.Lives,
+            places == _watch.Places && _boss.Lives == _watch.Lives ? _watch.Rest + Clock.FrameSeconds : 0,
             _boss is { Lives: > 0, WeakSpot: null } ? _watch.Guard + Clock.FrameSeconds : 0);
         Expect(!(_watch.Rest > _fight.LongestRest), _boss.Node, "has stopped moving");
         Expect(!(_watch.Guard > _fight.LongestGuard), _boss.Node, "can no longer be hurt");
@@ -83,6 +84,6 @@ internal sealed class Brawl
             Assert.Fail($"Seed {_seed}: {who.Path} at {who.Position} {otherwise}, with {_boss.Lives} lives left");
     }
 
-    /// <summary>Where the movers were, the seconds since that changed, and the seconds without a weak spot.</summary>
-    private readonly record struct Watch(Vector2 Places, float Rest, float Guard);
+    /// <summary>Places and lives, the seconds since they changed, and the seconds without a weak spot.</summary>
+    private readonly record struct Watch(Vector2 Places, int Lives, float Rest, float Guard);
 }

@@ -7,6 +7,8 @@ internal sealed record Fight(string Scene, Rect Arena)
     public static readonly Fight[] All =
     [
         new("World1-5", new(-7, -3.1f, 12, 10)) { LongestRest = 2.5f, LongestGuard = 2.5f },
+        new("World4-10", new(-7, -3.1f, 12, 12)) { LongestRest = 12, LongestGuard = 15 },
+        new("World6-10", new(-6, -1.6f, 12, 16)) { LongestRest = 9, LongestGuard = 9.5f },
         new("World101-10", new(-7, -3.1f, 12, 12)) { LongestRest = 2.5f, LongestGuard = 2.5f },
     ];
 

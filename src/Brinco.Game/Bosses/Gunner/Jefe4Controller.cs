@@ -1,0 +1,188 @@
+using Brinco.Game.Core;
+
+namespace Brinco.Game.Bosses.Gunner;
+
+/// <summary>The crowned gunner: a volley, a run to and fro, then the throw of his crown, which bares his head.</summary>
+public sealed class Jefe4Controller() : Boss(world: 4), IStompable
+{
+    private const int FigureChild = 0;
+    private const int MuzzleChild = 1;
+    private const int WornCrownChild = 2;
+    private const int CatchChild = 3;
+    private const int HeadChild = 4;
+    private const int TrunkChild = 5;
+    private const int SmokeChild = 6;
+    private const int HitBurstChild = 7;
+    private const int ShadowChild = 8;
+    private const int AudioChild = 9;
+
+    /// <summary>How far the crown flies beyond the other end of his run.</summary>
+    private const float CrownOvershoot = 0.7f;
+
+    /// <summary>The push and the gravity scale of a straight, a rising and a falling shot.</summary>
+    private static readonly (float X, float Y, float Gravity)[] Shots = [(4, 0, 0), (4, 3, 2), (4, -3.5f, 1)];
+
+    /// <summary>One for each life, in the order of the fight.</summary>
+    private static readonly Phase[] Phases =
+    [
+        new(Shots: 3, ShotKinds: 1, Legs: 1, RunSpeed: 6, CrownSpeed: 10),
+        new(Shots: 3, ShotKinds: 3, Legs: 3, RunSpeed: 8, CrownSpeed: 13),
+        new(Shots: 6, ShotKinds: 3, Legs: 4, RunSpeed: 10, CrownSpeed: 16),
+    ];
+
+    /// <summary>The other end of his run, from where he starts.</summary>
+    public Vector2 to;
+    public Node _fondosJefe4Muerto = null!;
+    public Func<Node> _corona = null!;
+    public Func<Node> _balaDisparo = null!;
+    public SoundClip? clipTocado;
+    public SoundClip? clipMuerto;
+    public SoundClip? clipDisparo;
+    public SoundClip? clipCorrer;
+
+    private Animator _anim = null!;
+    private SoundSource _sonido = null!;
+    private Stomps _stomps = null!;
+    private Vector2 _from;
+    private Vector2 _target;
+    private int _legsLeft;
+
+    public override int Lives => _stomps.Lives;
+
+    public override Vector2? WeakSpot => Node.Child(HeadChild) is { Active: true } head ? head.Position : null;
+
+    private Phase Now => Phases[^Lives];
+
+    private float Facing => Node.LocalScale.X;
+
+    public void QuitarTextoJefe4() => QuitarTextoJefe();
+
+    public bool DevuelveTocado() => _stomps.IsDazed;
+
+    public void CoronaRegresada()
+    {
+        SetCrowned(true);
+        Run(IniciarJefeDisparando());
+    }
+
+    // His head is bare only while he stands and waits for the crown, so a stomp never interrupts an attack.
+    public void AsignarTocado()
+    {
+        Node.Child(CatchChild).Active = Node.Child(HeadChild).Active = Node.Child(TrunkChild).Active = false;
+        if (_stomps.Take(clipTocado, clipMuerto))
+        {
+            ParticleEmitter.PlayAll(Node.Child(HitBurstChild));
+            Run(QuitarTocado());
+            return;
+        }
+
+        ParticleEmitter.PlayAll(Node.Child(SmokeChild));
+        Node.Child(FigureChild).Active = Node.Child(ShadowChild).Active = false;
+        Run(IniciarNivelCompletado(_fondosJefe4Muerto, Node.Child(AudioChild), pause: 1));
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _anim = Node.Child(FigureChild).Get<Animator>();
+        _sonido = Node.Get<SoundSource>();
+        _stomps = new Stomps(Phases.Length, Hero, _anim, _sonido);
+        (_from, _target) = (Node.Position, Node.Position + to);
+        SetCrowned(true);
+    }
+
+    protected override void OnFrame() => Emote(_anim);
+
+    protected override void OnStep()
+    {
+        if (_legsLeft == 0 || Hero.DevuelveMuerto() || !Node.MoveToward(_target, Now.RunSpeed * Clock.Step))
+            return;
+        (_from, _target) = (_target, _from);
+        Node.LocalScale = Node.LocalScale with { X = -Facing };
+        if (--_legsLeft > 0)
+            _sonido.Play(clipCorrer, 0.3f);
+        else
+            Run(LanzarCorona());
+    }
+
+    protected override void IniciarJefe() => Run(IniciarJefeDisparando());
+
+    private Routine IniciarJefeDisparando()
+    {
+        PlaySong(Songs.Boss2);
+        _anim.Set(GunnerAnimation.Shooting, true);
+        _anim.Play(GunnerAnimation.Threat);
+        yield return Wait.Seconds(2);
+        yield return Wait.For(Volley());
+    }
+
+    private Routine Volley()
+    {
+        for (var shot = 0; shot < Now.Shots; shot++)
+        {
+            if (shot > 0)
+                yield return Wait.Seconds(1);
+            if (Hero.DevuelveMuerto())
+                yield break;
+            Disparo();
+        }
+
+        _anim.Set(GunnerAnimation.Shooting, false);
+        yield return Wait.Seconds(2);
+        if (Hero.DevuelveMuerto())
+            yield break;
+        _anim.Set(GunnerAnimation.Running, true);
+        _sonido.Play(clipCorrer, 0.3f);
+        _legsLeft = Now.Legs;
+    }
+
+    private void Disparo()
+    {
+        var muzzle = Node.Child(MuzzleChild);
+        var shot = Shots[App.Random.Below(Now.ShotKinds)];
+        var bullet = Scene.Add(_balaDisparo().At(muzzle.Position)).Get<BalaDisparoJefe4>();
+        bullet.Node.Get<Body>().GravityScale = shot.Gravity;
+        bullet.AsignarDireccionBala(Facing);
+        bullet.AsignarVelocidadBala(shot.X, shot.Y);
+        bullet.AsignarBalaPausada(false);
+        _sonido.Play(clipDisparo, 0.25f);
+        _anim.Play(GunnerAnimation.Shot);
+        ParticleEmitter.PlayAll(muzzle);
+    }
+
+    private Routine LanzarCorona()
+    {
+        _anim.Set(GunnerAnimation.Running, false);
+        yield return Wait.Seconds(0.6f);
+        if (Hero.DevuelveMuerto())
+            yield break;
+        SetCrowned(false);
+        var start = new Vector2(Node.Position.X, Node.Child(MuzzleChild).Position.Y + 0.1f);
+        var crown = Scene.Add(_corona().At(start)).Get<CoronaLanzadaJefe4>();
+        crown.Reach = MathF.Abs(to.X) + CrownOvershoot;
+        crown.AsignarDireccionCorona(Facing);
+        crown.AsignarVelocidadCorona(Now.CrownSpeed);
+        crown.AsignarCoronaPausada(false);
+    }
+
+    private Routine QuitarTocado()
+    {
+        _anim.Set(GunnerAnimation.Shooting, true);
+        yield return Wait.For(_stomps.Recover());
+        SetCrowned(true);
+        Node.Child(TrunkChild).Active = true;
+        yield return Wait.Seconds(1);
+        yield return Wait.For(Volley());
+    }
+
+    private void SetCrowned(bool crowned)
+    {
+        Node.Child(WornCrownChild).Active = crowned;
+        Node.Child(CatchChild).Active = Node.Child(HeadChild).Active = !crowned;
+        _anim.Set(GunnerAnimation.Bareheaded, !crowned);
+    }
+
+    /// <param name="ShotKinds">From how many kinds of shot each one is drawn.</param>
+    /// <param name="Legs">How often he crosses the arena in a run.</param>
+    private sealed record Phase(int Shots, int ShotKinds, int Legs, float RunSpeed, float CrownSpeed);
+}

@@ -1,0 +1,131 @@
+using Brinco.Game.Core;
+
+namespace Brinco.Game.Bosses.Swordsman;
+
+/// <summary>The king of the ruins, who hops across his hall on his sword. This file is his entrance.</summary>
+/// <remarks>His places are world coordinates: the hall is centred on x = 0, with its floor at y = -1.5.</remarks>
+public sealed partial class Jefe6Controller() : Boss(world: 6)
+{
+    /// <summary>His scale, which also multiplies his pushes.</summary>
+    public const float Stature = 1.2f;
+
+    private const int FigureChild = 0;
+    private const int HeadChild = 1;
+    private const int HurtChild = 2;
+    private const int FeetChild = 3;
+    private const int SmokeChild = 4;
+    private const int HitBurstChild = 5;
+    private const int SwordSensorChild = 6;
+    private const int FlashChild = 7;
+    private const int SwordHolderChild = 8;
+    private const int AudioChild = 9;
+    private const int RemainsChild = 10;
+
+    // The children of the sword holder.
+    private const int RestingSwordChild = 0;
+    private const int SwordHandChild = 1;
+
+    private const float ThroneY = 0.36f;
+    private const float StandingY = -0.5f;
+
+    public Node _fondosJefe6Muerto = null!;
+
+    private Body _body = null!;
+    private Animator _anim = null!;
+    private Animator _animEspadaMano = null!;
+    private SoundSource _sonido = null!;
+
+    protected override Wait Cue => Wait.Seconds(0.01f);
+
+    public void AsignarAnimacionIntro(int valor) => _anim.Set(SwordsmanAnimation.Intro, valor);
+
+    public void QuitarTextoJefe6() => QuitarTextoJefe();
+
+    protected override void OnStart()
+    {
+        _body = Node.Get<Body>();
+        _anim = Node.Get<Animator>();
+        _animEspadaMano = Node.Child(SwordHolderChild).Child(SwordHandChild).Get<Animator>();
+        _sonido = Node.Get<SoundSource>();
+        Freeze();
+        Node.Position = Node.Position with { Y = ThroneY };
+        ShowSwords(resting: false, hand: false);
+        base.OnStart();
+    }
+
+    protected override void OnFrame()
+    {
+        Emote(_anim);
+        _anim.Set(SwordsmanAnimation.Grounded, grounded);
+        _anim.Set(SwordsmanAnimation.Reeling, _tocado);
+    }
+
+    protected override Routine IniciarAparicionJefeSinIntro()
+    {
+        Node.Position = Node.Position with { Y = StandingY };
+        _body.IsKinematic = false;
+        ShowSwords(resting: false, hand: true);
+        yield return Wait.For(base.IniciarAparicionJefeSinIntro());
+        PlaySong(Songs.Boss3);
+    }
+
+    protected override Routine IniciarAparicionJefeConIntro()
+    {
+        _anim.Play(SwordsmanAnimation.Asleep);
+        return base.IniciarAparicionJefeConIntro();
+    }
+
+    protected override Routine IniciarZoom()
+    {
+        CloseUp(Camera.Node.Position with { X = Node.Position.X }, Zoom);
+        yield return Wait.Seconds(1);
+        AsignarAnimacionIntro(SwordsmanAnimation.Waking);
+        yield return Wait.Seconds(1.35f);
+        MostrarTextoJefe();
+    }
+
+    /// <summary>He draws his sword and hops off the throne before the hero is let go.</summary>
+    protected override Routine RenaudarJuego()
+    {
+        PlaySong(Songs.Boss3);
+        ShowSwords(resting: false, hand: true);
+        _animEspadaMano.Play(SwordsmanAnimation.Flourish);
+        yield return Wait.Seconds(1);
+
+        _anim.Play(SwordsmanAnimation.Idle);
+        _body.IsKinematic = false;
+        _body.AddImpulse(new Vector2(0, jumpPower / 1.25f * Node.LocalScale.Y));
+        ShowSwords(resting: true, hand: false);
+        yield return Wait.Seconds(1);
+        yield return Wait.For(base.RenaudarJuego());
+    }
+
+    protected override void IniciarJefe()
+    {
+        ShowSwords(resting: false, hand: false);
+        _empiezaACorrer = _jefeIniciado = true;
+        _anim.Set(SwordsmanAnimation.Attacking, true);
+    }
+
+    private void ShowSwords(bool resting, bool hand)
+    {
+        Node.Child(SwordHolderChild).Child(RestingSwordChild).Active = resting;
+        Node.Child(SwordHolderChild).Child(SwordHandChild).Active = hand;
+    }
+
+    private void Freeze()
+    {
+        _empiezaACorrer = false;
+        _body.Velocity = Vector2.Zero;
+        _body.IsKinematic = true;
+    }
+
+    private void Face(float direction) =>
+        Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(Stature, direction) };
+
+    private void Sound(SoundClip? clip, float volume, float pitch = 1)
+    {
+        _sonido.Pitch = pitch;
+        _sonido.Play(clip, volume);
+    }
+}

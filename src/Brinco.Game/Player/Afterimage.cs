@@ -1,0 +1,23 @@
+namespace Brinco.Game.Player;
+
+/// <summary>The blue picture that a figure leaves where it just was.</summary>
+public static class Afterimage
+{
+    private static readonly Color Blue = new(0.3f, 0.5f, 1, 0.8f);
+
+    /// <summary>Leaves it behind the figure, fades it by some alpha every so many real seconds, and removes it.</summary>
+    public static Routine Leave(Scene scene, string name, Node figure, Sprite? sprite, float fade, float seconds)
+    {
+        var view = new SpriteView(sprite) { Color = Blue, Order = -1 };
+        var image = new Node(name) { view }.At(figure.DrawnPosition).Scaled(figure.LocalScale.X, figure.LocalScale.Y);
+        image.Layer = figure.Layer;
+        scene.Add(image);
+        while (view.Alpha > 0)
+        {
+            view.Alpha = MathF.Max(0, view.Alpha - fade);
+            yield return Wait.Seconds(seconds);
+        }
+
+        image.Destroy();
+    }
+}
