@@ -92,7 +92,11 @@ public static class Robots
     // The target is tall, since the pistol fires level at whatever is up to a unit above or below it.
     private static Node[] Workings(ParticleStyle plates) =>
     [
-        new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(0.9f, 1.75f) { IsTrigger = true } },
+        new Node("Target", Tags.EnemigoDisparable)
+        {
+            new BoxCollider(0.9f, 1.75f) { IsTrigger = true },
+            new SoundSource(Sounds.Get("effects/enemy-hit")),
+        },
         new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) } },
         Bursts.Of("Burst", Smoke, plates, Nuts),
         new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),

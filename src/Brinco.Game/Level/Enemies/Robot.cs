@@ -63,6 +63,7 @@ public abstract class Robot(string explosionState) : Patroller, IShootable
     {
         var body = Node.Child(BodyChild).Get<SpriteView>();
         body.Color = FlashColor;
+        Node.Child(TargetChild).GetOrNull<SoundSource>()?.Play();
         yield return Wait.Seconds(FlashSeconds);
         body.Color = Color.White;
     }
