@@ -25,7 +25,7 @@ public static class SpeechBubble
     /// <summary>A top-level object, to be placed at the bubble's middle. The tail's tip is 1.85 under that.</summary>
     /// <param name="tailX">World units from the middle to the tail, which points down and toward the middle.</param>
     /// <param name="phrases">For a closing phrase: its four languages, with a line break where one is wanted.</param>
-    public static Node Create(Typewriter dialogue, float tailX = -0.5f, params string[] phrases) => new(Boss.DialogueName)
+    public static Node Create(Typewriter dialogue, float tailX, params string[] phrases) => new(Boss.DialogueName)
     {
         new Node("Bubble")
         {
