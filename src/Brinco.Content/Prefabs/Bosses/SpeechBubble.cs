@@ -77,5 +77,6 @@ public static class SpeechBubble
             .With(new LetrasAnimacionVibrar { cantidad = 3 }).PopsIn().Hidden();
 
     /// <summary>As a share of the font size, with room for the outline.</summary>
-    private static float Advance(char letter) => GameFont.Instance.GlyphOf(letter).Advance / Font.Em + 0.04f;
+    private static float Advance(char letter) =>
+        GameFont.Instance.GlyphOf(letter).Advance / Font.Em + (letter == ' ' ? 0.16f : 0.04f);
 }
