@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Platforms;
 using Brinco.Game;
+using Brinco.Game.Level.Platforms;
 using Brinco.Game.Player;
 
 namespace Brinco.Content.Prefabs.Player;
@@ -30,9 +31,20 @@ internal static class Playpen
             Wall(-1),
             Wall(1),
         }.At(0, Floor).OnLayer(Layers.Terrain),
+        Block().At(-9, Floor + 1.75f),
         new Node("Personaje") { Hero.Create(1).At(0, Floor + 0.5f) },
         HeroHud.Buttons(),
     ];
+
+    /// <summary>The kind that takes him along while he jumps on it.</summary>
+    private static Node Block()
+    {
+        var block = MovingBlockPrefab.Plain(new Vector2(3, 1), world: 1, grip: false, headroom: 4);
+        var patrol = block.Get<BloqueMovibleController>();
+        patrol.mover = true;
+        block.Child(patrol.WaypointChild).At(4, 0);
+        return block;
+    }
 
     private static Node Wall(int side) =>
         PlatformArt.Tiled("Wall", Tile, new Vector2(1, WallHeight)).At(side * (HalfWidth + 0.5f), WallHeight / 2);
