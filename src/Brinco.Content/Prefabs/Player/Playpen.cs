@@ -12,8 +12,8 @@ internal static class Playpen
     private const float HalfWidth = 11;
     private const float Floor = -8;
 
-    /// <summary>Higher than he can jump.</summary>
-    private const float WallHeight = 5;
+    /// <summary>Higher than he can jump from the block.</summary>
+    private const float WallHeight = 7;
 
     private static readonly Sprite Tile = Sprites.Get("platforms/switches/timed");
 
