@@ -26,6 +26,7 @@ public sealed class Solver
     private const float CostOfJump = 2;
     private const float CostOfJumpInAir = 3;
     private const float GainPerBossWait = 1.6f;
+    private const float GainPerRide = 1.2f;
     private const int LongestBossWait = 200;
 
     /// <summary>A boss moves on while the hero waits for it, so a situation is new again after this many moves.</summary>
@@ -147,6 +148,10 @@ public sealed class Solver
         if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins) || !FollowFight(step, from))
             return null;
 
+        // Without a gain for staying with a ferry, every leap ahead of it into the chasm would be tried first.
+        if (_course.FerryNear(_hero.Node.Position) is not null)
+            step.Effort -= (step.Time - from.Time) * GainPerRide;
+
         (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
         var beat = IsCannonball() ? step.Time : _course.MustWait(step.Passed) ? step.Time / FightBeat : 0;
         var situation = Situation(stops * 8191 + beat);
@@ -192,6 +197,8 @@ public sealed class Solver
         var hash = stops;
         foreach (var measure in (ReadOnlySpan<float>)[position.X * 2, position.Y * 1.5f, velocity.X / 5, velocity.Y / 5, _hero.Node.Scale.X])
             hash = hash * 8191 + (int)MathF.Round(measure);
+        if (_course.FerryNear(position)?.Node.Position is { } ferry)
+            hash = (hash * 8191 + (int)ferry.X) * 8191 + (int)ferry.Y;
         foreach (var flag in HeroFlags)
             hash = hash * 31 + ((bool)flag.GetValue(_hero)! ? 1 : 0);
         return _colorSets.Aggregate(hash, (sum, set) => sum * 31 + set.DevuelveColor());
