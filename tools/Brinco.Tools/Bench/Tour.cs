@@ -68,6 +68,9 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
 
     private IEnumerable<Pace> Load(string scene)
     {
+        // The hero world's boss shares the first world's intro, and his route expects to see it.
+        play.Progress.AsignarIntroJefeMundo1(false);
+        Arrival.Prepare(play.Progress, scene, Visit.First);
         App.LoadScene(scene);
         yield return Pace.Hurried;
         _firstLoads.Add((scene, window.LastDrawnFrame));
@@ -75,8 +78,6 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
 
     private IEnumerable<Pace> Skim(string level)
     {
-        // The hero world's boss shares the first world's intro, and his route expects to see it.
-        play.Progress.AsignarIntroJefeMundo1(false);
         List<double> times = [];
         var collections = GC.CollectionCount(GC.MaxGeneration);
         foreach (var pace in Win(level, Visit.First, frame => frame % DrawOneIn == 0 ? Pace.Hurried : Pace.Unseen, times))
