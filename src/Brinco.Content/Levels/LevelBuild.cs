@@ -17,6 +17,9 @@ public sealed class LevelBuild(LevelFile file, int world, Node hero, Node camera
 
     public Node Camera { get; } = camera;
 
+    /// <summary>The sky, the landscape and the clouds.</summary>
+    public IReadOnlyList<Node> Backdrop { get; init; } = [];
+
     /// <summary>The coins that the coin star asks for. Each element adds those that it holds or drops.</summary>
     public int Coins { get; set; }
 

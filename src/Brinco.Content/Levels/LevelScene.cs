@@ -25,7 +25,7 @@ public static class LevelScene
         var backdrop = Backdrop.Create(look, camera, cameraRange);
         camera.Add(HeroHud.Fireworks());
 
-        var level = new LevelBuild(file, id.World, hero, camera);
+        var level = new LevelBuild(file, id.World, hero, camera) { Backdrop = backdrop };
         var elements = level.BuildElements();
         return
         [

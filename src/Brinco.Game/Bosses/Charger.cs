@@ -84,8 +84,7 @@ public class Charger : Component, IStompable
         }
 
         ParticleEmitter.PlayAll(Node.Child(SmokeChild));
-        Node.Child(FigureChild).Opacity = 0;
-        Node.Child(ShadowChild).Active = false;
+        Show(false);
         Beaten?.Invoke();
     }
 
@@ -116,8 +115,16 @@ public class Charger : Component, IStompable
         if (other.Tag != Tags.GroundSaltarPared || _jefeGirado || (other.Node.Position.X - Node.Position.X) * Facing <= 0)
             return;
         Node.LocalScale = Node.LocalScale with { X = -Facing };
-        Node.Get<SoundSource>().Play(clipGiro, 0.3f);
+        var voice = Node.Get<SoundSource>();
+        voice.Pitch = 1;
+        voice.Play(clipGiro, 0.3f);
         Run(QuitarGirado());
+    }
+
+    protected void Show(bool shown)
+    {
+        Node.Child(FigureChild).Opacity = shown ? 1 : 0;
+        Node.Child(ShadowChild).Active = shown;
     }
 
     private void Halt()

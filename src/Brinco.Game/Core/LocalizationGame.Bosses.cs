@@ -142,8 +142,8 @@ public static partial class LocalizationGame
     public static string textoSeguridadJefe5 => Pick(
         "Applying security protocol",
         "Aplicando protocolo de seguridad",
-        "Protocole de sécurité activé",
-        "Sicherheitsprotokoll aktiviert");
+        "Application du protocole de sécurité",
+        "Anwendung des Sicherheitsprotokolls");
 
     public static string texto1Jefe6 => Pick(
         "Who is the one who disturbs my sleep?",

@@ -3,7 +3,7 @@ namespace Brinco.Game.Player;
 /// <summary>The blue picture that a figure leaves where it just was.</summary>
 public static class Afterimage
 {
-    private static readonly Color Blue = new(0.3f, 0.5f, 1, 0.8f);
+    internal static readonly Color Blue = new(0.3f, 0.5f, 1, 0.8f);
 
     /// <summary>Leaves it behind the figure, fades it by some alpha every so many real seconds, and removes it.</summary>
     public static Routine Leave(Scene scene, string name, Node figure, Sprite? sprite, float fade, float seconds)

@@ -1,11 +1,16 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Bosses;
+using Brinco.Game.Bosses.Chaser;
+using Brinco.Game.Bosses.SecurityCamera;
+using Brinco.Game.Player;
 
 namespace Brinco.Content.Levels.Elements;
 
 /// <summary>The bosses, and what dresses their arenas.</summary>
 internal static class BossElements
 {
+    private const string SpikeFloor = "spike-floor";
+
     private static readonly Vector2 OnFloor = new(0, -0.5f);
 
     public static ElementKind[] Kinds =>
@@ -14,6 +19,9 @@ internal static class BossElements
         {
             EndsLevel = true,
         },
+        new("chaser", Shadow),
+        new("security-camera", Guard) { IsTarget = true },
+        new(SpikeFloor, element => Checkpoint.Floor((int)element.Size.X).At(OnFloor)) { Extent = Extent.Whole },
         new("gunner", element => Stage(element, Gunner.Create(element.Require<Vector2>("to")), Gunner.Bubble()))
         {
             EndsLevel = true,
@@ -31,6 +39,27 @@ internal static class BossElements
             element.Fill(component);
         element.Level.Roots.Add(bubble.At(bubble.LocalPosition + element.Center + OnFloor));
         return boss.At(OnFloor).Scaled(-boss.LocalScale.X, boss.LocalScale.Y);
+    }
+
+    private static Node Shadow(Element element)
+    {
+        var (chaser, bubble) = (Chaser.Create(element.Level.Hero), Chaser.Bubble());
+        element.Fill(chaser.Get<Jefe2FollowStepsPlayer>());
+        element.Level.Roots.Add(bubble.At(bubble.LocalPosition + element.Level.File.HeroStart));
+        return chaser;
+    }
+
+    /// <summary>Hangs up the security camera, keeps the view on its arena and wires it to the floor.</summary>
+    private static Node Guard(Element element)
+    {
+        var (boss, level) = (SecurityCamera.Create(), element.Level);
+        var view = level.Camera.Get<CameraFollow2>();
+        view.XMaxValue = view.XMinValue;
+        level.Roots.Add(Checkpoint.Board().At(view.XMinValue, element.Center.Y + 6));
+        level.Roots.Add(Checkpoint.Flashes().At(element.Center));
+        level.Afterwards(() => boss.Get<Jefe5CamaraController>()._suelos =
+            [.. level.Elements.Where(other => other.Spot.Kind.Name == SpikeFloor).SelectMany(floor => floor.Node)]);
+        return boss;
     }
 
     private static Node Prop(Element element) => new Node("Prop")

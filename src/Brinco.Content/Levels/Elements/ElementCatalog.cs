@@ -19,6 +19,7 @@ public static class ElementCatalog
         .. SwitchElements.Kinds,
         .. TutorialElements.Kinds,
         .. BossElements.Kinds,
+        .. ToyBossElements.Kinds,
     ];
 
     public static ElementKind? Named(string name) => All.SingleOrDefault(kind => kind.Name == name);

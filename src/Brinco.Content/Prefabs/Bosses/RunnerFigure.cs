@@ -1,5 +1,4 @@
 using Brinco.Content.Art;
-using Brinco.Game.Bosses;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
 namespace Brinco.Content.Prefabs.Bosses;
@@ -24,18 +23,7 @@ internal sealed class RunnerFigure
     private RunnerFigure(string look)
     {
         _look = look;
-        var rest = Rest();
-        Clip[] clips = [Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat()];
-        _moves = new AnimationSet([.. clips.Select(clip => clip.Over(rest))])
-            .Go(null, "reel", static a => a.Flag(Stomps.Hurt))
-            .Go("reel", "rally", static a => !a.Flag(Stomps.Hurt), 0.15f)
-            .Then("rally", "charge")
-            .Go(null, "gloat", static a => a.Flag(Boss.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
-            .Go("idle", "talk", static a => a.Flag(Boss.Talking), 0.2f)
-            .Go("talk", "idle", static a => !a.Flag(Boss.Talking), 0.1f)
-            .Go("idle", "charge", static a => a.Flag(Charger.Attacking), 0.1f)
-            .Go("charge", "skid", static a => a.Number(Charger.Speed) < 0)
-            .Then("skid", "charge", 0.1f);
+        _moves = ChargerMoves.Of(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
     }
 
     public Node Create() => new("Figure")

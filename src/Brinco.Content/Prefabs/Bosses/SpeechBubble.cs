@@ -41,6 +41,15 @@ public static class SpeechBubble
         }.PopsIn().OnLayer(Layers.Speech).Hidden(),
     };
 
+    /// <summary>The same, for a speaker over it.</summary>
+    public static Node Hanging(Typewriter dialogue, float tailX)
+    {
+        var root = Create(dialogue, tailX);
+        var tail = root.Child("Bubble/Tail");
+        tail.At(tail.LocalPosition with { Y = Size.Y }).Scaled(tail.LocalScale.X, -1);
+        return root;
+    }
+
     /// <summary>An object for each letter, as large as the bubble allows.</summary>
     private static Node Phrase(string text)
     {

@@ -31,6 +31,11 @@ public abstract class ColorSet : Component
         if (_isApplied || !Hero.IsInPlay)
             return;
         _isApplied = true;
+        ApplyColor();
+    }
+
+    protected void ApplyColor()
+    {
         SetSolid(GroupOf(_color), true);
         SetSolid(GroupOf(OtherColor), false);
     }

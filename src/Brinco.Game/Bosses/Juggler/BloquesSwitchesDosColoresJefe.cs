@@ -1,0 +1,27 @@
+using Brinco.Game.Level.Switches;
+
+namespace Brinco.Game.Bosses.Juggler;
+
+/// <summary>The blocks that keep the juggler's balls up. Each colour has a group for each layout.</summary>
+public sealed class BloquesSwitchesDosColoresJefe : ColorSet
+{
+    private int _layout;
+
+    /// <summary>Changes to the second or the third layout, in the present colour.</summary>
+    public void AsignarParte(int parte)
+    {
+        if (parte is not (2 or 3))
+            return;
+        ShowLayout(false);
+        _layout = parte - 1;
+        ShowLayout(true);
+        ApplyColor();
+    }
+
+    protected override Node GroupOf(int color) => Node.Child(color - 1).Child(_layout);
+
+    private void ShowLayout(bool shown) => GroupOf(1).Active = GroupOf(2).Active = shown;
+}
+
+/// <summary>The switch over the hero's head in the juggler's arena.</summary>
+public sealed class BloquesSwitchControllerJefe : BloquesSwitchController;

@@ -1,0 +1,144 @@
+using Brinco.Game.Core;
+using Brinco.Game.Screens;
+
+namespace Brinco.Game.Bosses.Juggler;
+
+/// <summary>The juggler on the high wire. Only his own balls hurt him, and each hit costs him a vehicle.</summary>
+public sealed partial class Jefe3Controller() : Boss(world: 3)
+{
+    /// <summary>The scene object whose children are the balls of the three phases.</summary>
+    public const string BallsName = "Bolas";
+
+    /// <summary>The animator's flag for the wind-up before a ball.</summary>
+    public const string Throwing = "Lanzando";
+
+    /// <summary>The vehicle of each phase is the child of that number.</summary>
+    private const int HolderChild = 0;
+
+    // The children of the holder.
+    private const int FigureChild = 0;
+    private const int SmokeChild = 2;
+    private const int HitBurstChild = 3;
+
+    private const int LastPhase = 3;
+
+    /// <summary>Real seconds between the steps of a change of phase.</summary>
+    private const float Beat = 0.5f;
+
+    private Node _bolas = null!;
+    private Animator _anim = null!;
+    private int _parte = 1;
+    private int _vidas = LastPhase;
+    private bool _tocado;
+
+    public override int Lives => _vidas;
+
+    /// <summary>The ball of the present phase.</summary>
+    public Bola Ball => _bolas.Child(_parte - 1).Get<Bola>();
+
+    protected override bool HidesControls => false;
+
+    protected override float ResumeDelay => Beat;
+
+    private Node Holder => Node.Child(HolderChild);
+
+    public int DevuelveParte() => _parte;
+
+    public bool DevuelveTocado() => _tocado;
+
+    public void QuitarTextoJefe3() => QuitarTextoJefe();
+
+    /// <summary>A ball has hit him. That counts for nothing once the hero is dead.</summary>
+    public void AsignarTocado()
+    {
+        if (Hero.DevuelveMuerto())
+            return;
+        SetDazed(true);
+        Halt();
+        if (--_vidas > 0)
+        {
+            ParticleEmitter.PlayAll(Holder.Child(HitBurstChild));
+            Run(QuitarTocado());
+        }
+        else
+        {
+            Run(IniciarNivelCompletado());
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _body = Node.Get<Body>();
+        _anim = Holder.Child(FigureChild).Get<Animator>();
+        _bolas = Scene.Require(BallsName);
+
+        // From the very first step, or a held key would carry the hero out from under his switch for good.
+        Hero.AsignarCorrerBloqueado(true);
+        Hero.AsignarDashBloqueado(true);
+    }
+
+    protected override void OnFrame()
+    {
+        Emote(_anim);
+        _anim.Set(Throwing, !IsInIntro && !Ball.bolaIniciada);
+    }
+
+    protected override Routine IniciarZoom()
+    {
+        CloseUp(Camera.Node.Position with { Y = Node.Position.Y - 3 }, zoom: 7);
+        yield return Wait.Seconds(1);
+        MostrarTextoJefe();
+    }
+
+    protected override void IniciarJefe() => Run(Serve());
+
+    private Routine Serve()
+    {
+        Ball.Node.Active = true;
+        Ball.IniciarBola();
+        yield return Wait.Seconds(Beat);
+        _empiezaACorrer = true;
+    }
+
+    private void SetDazed(bool dazed)
+    {
+        _tocado = dazed;
+        _anim.Set(Stomps.Hurt, dazed);
+    }
+
+    private Routine QuitarTocado()
+    {
+        yield return Wait.Seconds(1);
+        SetDazed(false);
+        yield return Wait.Seconds(1);
+        HeadForCenter();
+    }
+
+    /// <summary>Back in the middle, he changes his vehicle and throws the next ball.</summary>
+    private Routine RenaudarJefe()
+    {
+        yield return Wait.Seconds(Beat);
+        var spent = Ball.Node;
+        Node.Child(_parte).Active = false;
+        Node.Child(++_parte).Active = true;
+        if (_parte == LastPhase)
+            Find<BloquesSwitchesDosColoresJefe>()?.AsignarParte(2);
+        yield return Wait.Seconds(Beat);
+        spent.Active = false;
+        yield return Wait.For(Serve());
+    }
+
+    /// <summary>His fall, which leaves the empty vehicle on the wire.</summary>
+    private Routine IniciarNivelCompletado()
+    {
+        Find<TiempoLevelController>()?.PararTiempo();
+        Find<TimeManager>()?.DoSlowMotion();
+        _body.IsKinematic = true;
+        ParticleEmitter.PlayAll(Holder.Child(SmokeChild));
+        Holder.Child(FigureChild).Opacity = 0;
+        Hero.AsignarNivelCompletadoJefe(true);
+        yield return Wait.Seconds(2.5f);
+        yield return Wait.For(LevelCompleteReveal.PlayQuietly(Scene));
+    }
+}

@@ -1,0 +1,9 @@
+namespace Brinco.Game.Bosses.SecurityCamera;
+
+/// <summary>The glow with which a floor segment warns of its spikes.</summary>
+public sealed class PlatPinchoReflejoController : FloorPulse
+{
+    public void PonerVisible(float tiempoVisible) => Pulse(tiempoVisible);
+
+    protected override void Show(float share) => Node.Get<SpriteView>().Alpha = share;
+}

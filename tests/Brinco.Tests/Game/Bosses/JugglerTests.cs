@@ -1,0 +1,111 @@
+using Brinco.Game.Bosses.Juggler;
+using Brinco.Game.Level.Switches;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Game.Bosses;
+
+public class JugglerTests
+{
+    private const string Level = "World3-11";
+
+    [Fact]
+    public void WhoeverWatchesTheBallWinsWhateverItsCourse()
+    {
+        for (var seed = 1ul; seed <= 20; seed++)
+        {
+            var play = Playthrough.At(Level, visit: Visit.Return, seed: seed);
+
+            KeepUp(play, until: () => play.Hero.HasWon);
+
+            Assert.True(play.Hero.HasWon, $"Seed {seed}");
+        }
+    }
+
+    [Fact]
+    public void EachHitBringsAFasterBallFromTheMiddleAndTheLastComesWithNewBlocks()
+    {
+        var play = Playthrough.At(Level, visit: Visit.Return);
+        var boss = play.Scene.Require<Jefe3Controller>();
+        var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
+
+        foreach (var (phase, speed, count) in new[] { (1, 4, 4), (2, 4.75f, 4), (3, 5.5f, 6) })
+        {
+            KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
+
+            Assert.InRange(boss.Node.Position.X, -0.1f, 0.1f);
+            Assert.Equal([phase], Enumerable.Range(1, 3).Where(child => boss.Node.Child(child).Active));
+            Assert.Equal(speed, play.Scene.FindAll<Bola>().Single().Node.Get<Body>().Velocity.Length(), 0.05f);
+            Assert.Equal(count, play.Scene.FindAll<ColorBlock>().Count());
+            var solid = blocks.Node.Child(blocks.DevuelveColor() - 1);
+            Assert.All(play.Scene.FindAll<ColorBlock>(), block =>
+                Assert.Equal(block.Node.Parent!.Parent == solid, block.IsSolid));
+        }
+    }
+
+    [Fact]
+    public void EveryJumpSwapsTheColoursOnceAndNoKeyMovesTheHeroAside()
+    {
+        foreach (var frames in (int[])[1, 6, 8, 12, 30])
+        {
+            var play = Playthrough.At(Level, visit: Visit.Return);
+
+            play.Play($"12 R; {frames} RJ; 12 L; 6 LJ; {70 - frames} -");
+
+            Assert.Equal(0, play.Hero.Node.Position.X, 0.01f);
+            Assert.Equal(2, play.Scene.Require<BloquesSwitchesDosColoresJefe>().DevuelveColor());
+        }
+    }
+
+    [Fact]
+    public void ABallThatHitsHimAfterTheHerosDeathWinsNothing()
+    {
+        var play = Playthrough.At(Level, visit: Visit.Return);
+        var boss = play.Scene.Require<Jefe3Controller>();
+        KeepUp(play, until: () => boss.DevuelveParte() == 3 && boss.Ball.bolaActiva);
+
+        play.Hero.AsignarMuerto();
+        boss.Ball.Node.Position = boss.Node.Position;
+        play.Wait(4 * Clock.FramesPerSecond);
+
+        Assert.True(boss.Ball.DevuelveBolaPausada());
+        Assert.Equal(1, boss.Lives);
+        Assert.False(play.Scene.Require("CanvasLevelComplete").Child(0).Active);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0.65f, 0.35f)]
+    [InlineData(0, -9, 0.35f, -0.65f)]
+    [InlineData(-3, -0.1f, -0.65f, -0.35f)]
+    [InlineData(-6, 8, -0.6f, 0.8f)]
+    public void ABallKeepsItsSpeedAndFliesNeitherFlatNorSteep(float x, float y, float wayX, float wayY)
+    {
+        var play = Playthrough.At(Level, visit: Visit.Return);
+        play.Play("96 -");
+        var body = play.Scene.Require<Bola>().Node.Get<Body>();
+
+        body.Velocity = new Vector2(x, y);
+        play.Wait(4);
+
+        Assert.Equal(0, Vector2.Distance(4 * Vector2.Normalize(new Vector2(wayX, wayY)), body.Velocity), 0.01f);
+    }
+
+    /// <summary>Plays as a person would: a look at the ball every 300 ms, and a tap if it falls toward a gap.</summary>
+    private static void KeepUp(Playthrough play, Func<bool> until)
+    {
+        const float RowTop = 1.42f;
+        const float Wall = 5.08f;
+        var boss = play.Scene.Require<Jefe3Controller>();
+        for (var look = 0; look < 400 && !until() && !play.Hero.DevuelveMuerto(); look++)
+        {
+            var (place, velocity) = (boss.Ball.Node.Position, boss.Ball.Node.Get<Body>().Velocity);
+            var landing = place.X + velocity.X * (RowTop - place.Y) / velocity.Y;
+            if (MathF.Abs(landing) > Wall)
+                landing = MathF.CopySign(2 * Wall, landing) - landing;
+            var overGap = velocity.Y < 0 && play.Scene.FindAll<ColorBlock>().Any(block =>
+                !block.IsSolid && MathF.Abs(block.Node.Position.X - landing) < WidthOf(block) / 2);
+            play.Play(overGap && play.Hero.grounded ? "6 J; 12 -" : "18 -");
+        }
+    }
+
+    private static float WidthOf(ColorBlock block) => block.Node.Child("Solid/Surface").Get<BoxCollider>().Size.X;
+}
