@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinco.Desktop.Windowing;
 
 /// <summary>Runs the game in a window, in frames of exactly 1/60 s.</summary>
-internal sealed class MainWindow : Xna.Game
+public class MainWindow : Xna.Game
 {
     private const int MostFramesToCatchUp = 5;
     private const int IconSide = 128;
