@@ -1,5 +1,6 @@
 using Brinco.Content.Levels.Format;
 using Brinco.Game.Bosses;
+using Brinco.Game.Level;
 using Brinco.Game.Level.Enemies;
 using Brinco.Game.Level.Pickups;
 using Brinco.Game.Screens;
@@ -10,16 +11,22 @@ namespace Brinco.Tools.Solving;
 internal sealed class Course
 {
     private const float WaypointReach = 1.5f;
+    private const float FerryReach = 10;
 
     // A boss's life, and the wait for its weak spot, as lengths of way.
     private const float LengthOfLife = 25;
     private const float LengthOfWait = 10;
+
+    /// <summary>What a hit on a robot is worth, so that standing and shooting counts as getting on.</summary>
+    private const float LengthOfShot = 1;
 
     private readonly Distances _distances;
     private readonly IReadOnlyList<Vector2> _waypoints;
     private readonly Vector2 _corner;
     private readonly Vector2 _start;
     private readonly List<Stop> _stops;
+    private readonly Robot[] _robots;
+    private readonly List<Patroller> _patrollers;
     private readonly Boss? _boss;
 
     /// <param name="waypoints">Cells of the map, to be passed in this order; everything else is fitted in between them.</param>
@@ -29,6 +36,8 @@ internal sealed class Course
         _corner = level.Grid.Bounds.Min;
         _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _start = level.HeroStart;
+        _robots = [.. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda)];
+        _patrollers = [.. scene.FindAll<Patroller>()];
         _stops = [.. _waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
         if (scene.Find<Boss>() is { Lives: > 0 } boss)
         {
@@ -43,7 +52,7 @@ internal sealed class Course
         [
             .. scene.FindAll<LlaveController>().Select(key => Pickup("key", key.Node)),
             .. scene.FindAll<CoinController>().Select(coin => Pickup("coin", coin.Node)),
-            .. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda).Select(robot => DroppedCoin(scene, robot)),
+            .. _robots.Select(robot => DroppedCoin(scene, robot)),
         ];
         // The later rounds take each one out again, since its best place changes as the others find theirs.
         for (var round = 0; round < 4; round++)
@@ -64,10 +73,15 @@ internal sealed class Course
     /// <summary>The boss is next, and there is nothing to do about it but stay alive.</summary>
     public bool MustWait(int passed) => _stops.Find(stop => !stop.IsReached(passed)) is { } next && next.Position() is null;
 
+    /// <summary>The boat, block or diamond that the hero has set off and is keeping up with, if any.</summary>
+    public Patroller? FerryNear(Vector2 hero) =>
+        _patrollers.Find(ferry => ferry.IsFerrying && Vector2.Distance(ferry.Node.Position, hero) < FerryReach);
+
     /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
     public (float Length, int Stops) Left(int passed, Vector2 hero)
     {
-        var (length, hash) = (BossLives * LengthOfLife, BossLives);
+        var shots = _robots.Sum(robot => Math.Max(0, robot.vidas));
+        var (length, hash) = (BossLives * LengthOfLife + shots * LengthOfShot, BossLives * 8191 + shots);
         Stop? last = null;
         for (var i = 0; i < _stops.Count; i++)
         {

@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Bosses.SecurityCamera;
@@ -17,21 +18,6 @@ public static class SecurityCamera
     private static readonly Vector2 GateSize = new(1, 6);
     private static readonly Color Watchful = Color.Hex(0x9BE9FF, 0.5f);
     private static readonly Color Angry = Color.Hex(0xFF9F2E, 0.65f);
-
-    private static readonly ParticleStyle Steam = Bursts.Puffs with
-    {
-        Burst = 0,
-        Rate = 5,
-        Area = default,
-        Life = (0.8f, 1.2f),
-        Speed = (1, 1.6f),
-        Direction = (85, 110),
-        Drag = 0,
-        Size = (0.2f, 0.3f),
-        EndSize = 2.5f,
-        Colors = [Color.White with { A = 0.7f }],
-        Fade = (0.1f, 0.7f),
-    };
 
     private static readonly ParticleStyle Sparks = Bursts.Glints.In(0xFFF0A0, 0xFF9F2E) with
     {
@@ -55,7 +41,7 @@ public static class SecurityCamera
         Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 4 };
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. new[] { Scan(), Inspect(), Glare() }.Select(clip => clip.Over(Rest()))])
+        BossMoves.Of(Rest(), Scan(), Inspect(), Glare())
             .Then(Jefe5CamaraController.Inspecting, "scan", 0.3f)
             .Go(null, "glare", static a => a.Flag(Jefe5CamaraController.Alarmed), 0.15f);
 
