@@ -23,7 +23,7 @@ internal sealed partial class Speakers : IDisposable
     }
 
     /// <summary>Null if there is no sound device.</summary>
-    public static Speakers? Open(Action<string> log)
+    public static Speakers? Open()
     {
         try
         {
@@ -34,7 +34,6 @@ internal sealed partial class Speakers : IDisposable
         }
         catch (NoAudioHardwareException)
         {
-            log("No sound device was found: the game will be silent.");
             return null;
         }
     }

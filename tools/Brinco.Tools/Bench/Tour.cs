@@ -68,8 +68,9 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
 
     private IEnumerable<Pace> Load(string scene)
     {
-        // The hero world's boss shares the first world's intro, and his route expects to see it.
-        play.Progress.AsignarIntroJefeMundo1(false);
+        // Some bosses share an intro, and the route of each expects to see it.
+        foreach (var world in GameWorlds.All)
+            play.Progress.AsignarIntroJefe(world, false);
         Arrival.Prepare(play.Progress, scene, Visit.First);
         App.LoadScene(scene);
         yield return Pace.Hurried;
