@@ -60,7 +60,8 @@ public sealed class DrawList(Font font)
 
     private bool HidesAll(in Quad quad) =>
         quad is { Sprite: BlankSprite, Tint.A: >= 1 } && quad.BottomLeft.Y == quad.BottomRight.Y
-        && Vector2.Max(quad.BottomLeft, Screen.Min) == Screen.Min && Vector2.Min(quad.TopRight, Screen.Max) == Screen.Max;
+        && Vector2.Max(quad.BottomLeft, Screen.Min) == Screen.Min
+        && Vector2.Min(quad.TopRight, Screen.Max) == Screen.Max;
 
     private void Fill(App app, Vector2 screen, Matrix3x2 view, Func<Node, bool> include)
     {
