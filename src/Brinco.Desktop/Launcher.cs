@@ -1,4 +1,5 @@
 using Brinco.Content;
+using Brinco.Content.Scenes;
 using Brinco.Desktop.Platform;
 using Brinco.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
@@ -34,6 +35,9 @@ internal static class Launcher
     private static int Play(LaunchOptions options, DataFolder folder)
     {
         var icon = Task.Run(MainWindow.DrawIcon);
+
+        // Only so that the scene's files are read while the display opens.
+        Task.Run(() => SceneCatalog.Build(options.Scene));
         if (Sdl.OpenDisplay() is not { } display)
             return Fail("Brinco needs a display to open its window on, and found none.");
 
