@@ -1,4 +1,5 @@
 using Brinco.Content;
+using Brinco.Content.Art;
 using Brinco.Content.Scenes;
 using Brinco.Desktop.Platform;
 using Brinco.Desktop.Windowing;
@@ -54,6 +55,9 @@ internal static class Launcher
         {
             var app = GameSetup.Create(host, options.Screen.Vector);
             app.Start(options.Scene);
+
+            // Shapes the letters now, rather than in the first frame.
+            app.Draw(new DrawList(GameFont.Instance));
             return app;
         });
 
