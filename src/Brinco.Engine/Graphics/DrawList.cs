@@ -52,16 +52,9 @@ public sealed class DrawList(Font font)
 
     internal void Add(in Quad quad)
     {
-        if (HidesAll(quad))
-            _quads.Clear();
         if (quad.Tint.A > 0 && quad.Detail > 0)
             _quads.Add(quad);
     }
-
-    private bool HidesAll(in Quad quad) =>
-        quad is { Sprite: BlankSprite, Tint.A: >= 1 } && quad.BottomLeft.Y == quad.BottomRight.Y
-        && Vector2.Max(quad.BottomLeft, Screen.Min) == Screen.Min
-        && Vector2.Min(quad.TopRight, Screen.Max) == Screen.Max;
 
     private void Fill(App app, Vector2 screen, Matrix3x2 view, Func<Node, bool> include)
     {
