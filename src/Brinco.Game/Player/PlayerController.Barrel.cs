@@ -14,6 +14,8 @@ public sealed partial class PlayerController
     /// <summary>False during the weightless first part of a launch.</summary>
     private bool _impulsoBarrilHecho = true;
 
+    public bool IsShotFromBarrel => _lanzadoBarril;
+
     public void AsignarLanzadoBarril(bool valor) => _lanzadoBarril = valor;
 
     public void AsignarDentroBarril(bool valor) => _dentroBarril = valor;

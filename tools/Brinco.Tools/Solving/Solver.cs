@@ -115,8 +115,14 @@ public sealed class Solver
         }
     }
 
+    /// <summary>From a barrel's catch to the end of its shot the hero cannot steer: only the moment of firing counts.</summary>
+    private bool IsCannonball() => _hero.Node.GetAbove<Barrel>() is not null || _hero.IsShotFromBarrel;
+
     private List<Move> MovesFromHere()
     {
+        if (IsCannonball())
+            return [new Move(Route.Grid, Held.None), new Move(Route.Grid, Held.Jump)];
+
         List<Move> moves = [.. Choices.Select(keys => new Move(Route.Grid, keys))];
         if (_body.Velocity.Length() < 0.1f)
             moves.Add(new Move(Route.Grid * LongWait, Held.None));
@@ -140,7 +146,8 @@ public sealed class Solver
             return null;
 
         (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
-        var situation = Situation(_course.MustWait(step.Passed) ? stops * 8191 + step.Time / FightBeat : stops);
+        var beat = IsCannonball() ? step.Time : _course.MustWait(step.Passed) ? step.Time / FightBeat : 0;
+        var situation = Situation(stops * 8191 + beat);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
