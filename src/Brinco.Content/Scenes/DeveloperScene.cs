@@ -1,5 +1,6 @@
 using Brinco.Content.Prefabs;
 using Brinco.Content.Prefabs.Menus;
+using Brinco.Content.Prefabs.Player;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Game.Core;
 using Brinco.Game.Core.Ads;
@@ -11,7 +12,7 @@ using static Brinco.Content.Prefabs.UI.Widgets;
 
 namespace Brinco.Content.Scenes;
 
-/// <summary>For developers only: the ad tests, the frame rate, the screen's class and a way into every level.</summary>
+/// <summary>For developers only: ad tests, the frame rate, the screen's class, a playpen and every level.</summary>
 public static class DeveloperScene
 {
     public const string Name = "Developer";
@@ -26,7 +27,13 @@ public static class DeveloperScene
         [
             .. Services.Create(Name),
             Services.Advertising(),
-            new Node("Main Camera") { new Camera { Background = Color.Hex(0x4a3a73) }, new CompruebaDispositivo() },
+            new Node("Main Camera")
+            {
+                new Camera { Background = Color.Hex(0x4a3a73) },
+                new CompruebaDispositivo(),
+                Playpen.Follower(),
+            },
+            .. Playpen.Create(),
             Screen("CanvasTipoMovil", Layers.Hud)
                 .Holding(Heading("Class", "", 34, 200, null, Anchor.TopLeft).At(110, -44)),
             panel.Holding(

@@ -63,7 +63,7 @@ public sealed partial class DataManager : PersistentComponent<DataManager>
     protected override void OnFirstCreate()
     {
         _file = new SaveFile(App.Host.Files, App.Log);
-        _data = _file.Load();
+        CargarDatos();
         _data._mundosDesbloqueados[GameWorlds.First] = 1;
         _data._mundosDesbloqueados[GameWorlds.Hero] = 1;
         foreach (var levels in _data._nivelesDesbloqueadosMundo)
@@ -77,6 +77,8 @@ public sealed partial class DataManager : PersistentComponent<DataManager>
         entry = value;
         GuardarDatos();
     }
+
+    private void CargarDatos() => _data = _file.Load();
 
     private void GuardarDatos() => _file.Save(_data);
 }

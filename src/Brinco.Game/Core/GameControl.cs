@@ -65,7 +65,7 @@ public sealed class GameControl : Component
             SceneMusic.Choose(levelName, music, Find<DataManager>());
         yield return Wait.Seconds(delay);
         if (Find<PlayerController>()?.Node.Get<Body>().GravityScale == 0)
-            Find<CheckPause>()?.RenaudarPlayer();
+            CheckPause._instance?.Get<CheckPause>().RenaudarPlayer();
         if (Find<MostrarLevelController>() is not { } banner)
             yield break;
         banner.IniciarQuitarMostrarLevel();

@@ -5,7 +5,7 @@ public static class Afterimage
 {
     internal static readonly Color Blue = new(0.3f, 0.5f, 1, 0.8f);
 
-    /// <summary>Leaves it behind the figure, fades it by some alpha every so many real seconds, and removes it.</summary>
+    /// <summary>Leaves it behind the figure, and fades it out by some alpha every so many real seconds.</summary>
     public static Routine Leave(Scene scene, string name, Node figure, Sprite? sprite, float fade, float seconds)
     {
         var view = new SpriteView(sprite) { Color = Blue, Order = -1 };

@@ -30,7 +30,7 @@ public sealed class CameraFollow2 : Component
     private float _contadorDistanciaDetras;
 
     /// <summary>The point that it is making for.</summary>
-    public Vector2 Aim
+    private Vector2 Aim
     {
         get
         {

@@ -21,7 +21,8 @@ public sealed class PanelMuertoController : Component
             Node.Child(LevelChild).Get<Label>().Text = MostrarLevelController.TitleOf(control);
 
         // An arena has no way to measure, so there the boss's lives stand for it.
-        if ((Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() ?? Find<Boss>()?.PercentBeaten) is { } porcentaje)
+        var reached = Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() ?? Find<Boss>()?.PercentBeaten;
+        if (reached is { } porcentaje)
         {
             Node.Child(PercentChild).Get<Label>().Text = $"{porcentaje}%";
             Node.Child(TrackChild).Get<CourseTrack>().RunTo(porcentaje / 100f);

@@ -15,11 +15,15 @@ internal sealed class Course
     private const float LengthOfLife = 25;
     private const float LengthOfWait = 10;
 
+    /// <summary>What a hit on a robot is worth, so that standing and shooting counts as getting on.</summary>
+    private const float LengthOfShot = 1;
+
     private readonly Distances _distances;
     private readonly IReadOnlyList<Vector2> _waypoints;
     private readonly Vector2 _corner;
     private readonly Vector2 _start;
     private readonly List<Stop> _stops;
+    private readonly Robot[] _robots;
     private readonly Boss? _boss;
 
     /// <param name="waypoints">Cells of the map, to be passed in this order; everything else is fitted in between them.</param>
@@ -29,6 +33,7 @@ internal sealed class Course
         _corner = level.Grid.Bounds.Min;
         _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _start = level.HeroStart;
+        _robots = [.. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda)];
         _stops = [.. _waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
         if (scene.Find<Boss>() is { Lives: > 0 } boss)
         {
@@ -43,7 +48,7 @@ internal sealed class Course
         [
             .. scene.FindAll<LlaveController>().Select(key => Pickup("key", key.Node)),
             .. scene.FindAll<CoinController>().Select(coin => Pickup("coin", coin.Node)),
-            .. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda).Select(robot => DroppedCoin(scene, robot)),
+            .. _robots.Select(robot => DroppedCoin(scene, robot)),
         ];
         // The later rounds take each one out again, since its best place changes as the others find theirs.
         for (var round = 0; round < 4; round++)
@@ -67,7 +72,8 @@ internal sealed class Course
     /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
     public (float Length, int Stops) Left(int passed, Vector2 hero)
     {
-        var (length, hash) = (BossLives * LengthOfLife, BossLives);
+        var shots = _robots.Sum(robot => Math.Max(0, robot.vidas));
+        var (length, hash) = (BossLives * LengthOfLife + shots * LengthOfShot, BossLives * 8191 + shots);
         Stop? last = null;
         for (var i = 0; i < _stops.Count; i++)
         {

@@ -23,7 +23,10 @@ internal static class EnemyElements
     {
         var facesHero = element.Level.File.HeroStart.X < element.Center.X ? -1 : 1;
         element.Patrolling(enemy.Scaled(facesHero, 1));
-        if (enemy.GetOrNull<Robot>() is { tieneMoneda: true })
+        if (enemy.GetOrNull<Robot>() is not { } robot)
+            return enemy;
+        Robots.ShowToughness(robot);
+        if (robot.tieneMoneda)
             element.Level.Coins++;
         return enemy;
     }

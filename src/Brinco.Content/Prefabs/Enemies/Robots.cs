@@ -12,6 +12,9 @@ public static class Robots
     /// <summary>The height of a leg's joint while its foot is on the floor.</summary>
     private const float Hip = -0.2f;
 
+    /// <summary>The most lives that the pistol takes from a robot before a running hero is upon it.</summary>
+    private const int LivesShotOnTheRun = 4;
+
     private static readonly ParticleStyle Smoke = Bursts.Puffs.In(0x8b99bb, 0xbcc8e0, 0xff9f2e) with { Burst = 12 };
     private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")] };
     private static readonly ParticleStyle WalkerPlates = Bursts.Shards.In(0xff9f2e, 0xd96f1a);
@@ -77,10 +80,23 @@ public static class Robots
         Workings(DronePlates),
     }.OnLayer(Layers.Enemies);
 
+    /// <summary>Armours a robot that the hero must stop for, so that the player can tell it from the others.</summary>
+    public static void ShowToughness(Robot robot)
+    {
+        if (robot.vidas <= LivesShotOnTheRun)
+            return;
+        var armour = Art(robot is Enemigo3MovibleController ? "walker-armour" : "drone-armour");
+        robot.Node.Child(Robot.BodyChild).Add(new Node("Armour") { new SpriteView(armour) { Order = 1 } });
+    }
+
     // The target is tall, since the pistol fires level at whatever is up to a unit above or below it.
     private static Node[] Workings(ParticleStyle plates) =>
     [
-        new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(0.9f, 1.75f) { IsTrigger = true } },
+        new Node("Target", Tags.EnemigoDisparable)
+        {
+            new BoxCollider(0.9f, 1.75f) { IsTrigger = true },
+            new SoundSource(Sounds.Get("effects/enemy-hit")),
+        },
         new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) } },
         Bursts.Of("Burst", Smoke, plates, Nuts),
         new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),

@@ -29,7 +29,7 @@ public static class Coin
             new SpriteView(Frames[0]),
             new Animator(Moves),
             new SoundSource(Sounds.Get("effects/coin")),
-            DropShadow.Create(ShadowFrames[0], new CoinSombraController(ShadowFrames)),
+            DropShadow.Create(ShadowFrames[0], ShadowFollower()),
         },
         new Node("Taken")
         {
@@ -39,4 +39,16 @@ public static class Coin
             new Node("Hop") { new SpriteView(Frames[0]) },
         }.OnLayer(Layers.Effects).Hidden(),
     }.OnLayer(Layers.Elements);
+
+    private static CoinSombraController ShadowFollower() => new()
+    {
+        spriteMonedaSombra0 = ShadowFrames[0],
+        spriteMonedaSombra1 = ShadowFrames[1],
+        spriteMonedaSombra2 = ShadowFrames[2],
+        spriteMonedaSombra3 = ShadowFrames[3],
+        spriteMonedaSombra4 = ShadowFrames[4],
+        spriteMonedaSombra5 = ShadowFrames[5],
+        spriteMonedaSombra6 = ShadowFrames[6],
+        spriteMonedaSombra7 = ShadowFrames[7],
+    };
 }

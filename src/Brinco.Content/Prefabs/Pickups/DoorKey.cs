@@ -36,7 +36,23 @@ public static class DoorKey
         new SpriteView(Frames[0]),
         new Animator(Moves),
         new SoundSource(),
-        DropShadow.Create(ShadowFrames[0], new LlaveSombraController(ShadowFrames)),
+        DropShadow.Create(ShadowFrames[0], ShadowFollower()),
         new Node("Twinkle") { new ParticleEmitter(Twinkle) { PlayWhenShown = true } },
     }.OnLayer(Layers.Enemies);
+
+    private static LlaveSombraController ShadowFollower() => new()
+    {
+        spriteLlaveSombra0 = ShadowFrames[0],
+        spriteLlaveSombra1 = ShadowFrames[1],
+        spriteLlaveSombra2 = ShadowFrames[2],
+        spriteLlaveSombra3 = ShadowFrames[3],
+        spriteLlaveSombra4 = ShadowFrames[4],
+        spriteLlaveSombra5 = ShadowFrames[5],
+        spriteLlaveSombra6 = ShadowFrames[6],
+        spriteLlaveSombra7 = ShadowFrames[7],
+        spriteLlaveSombra8 = ShadowFrames[8],
+        spriteLlaveSombra9 = ShadowFrames[9],
+        spriteLlaveSombra10 = ShadowFrames[10],
+        spriteLlaveSombra11 = ShadowFrames[11],
+    };
 }

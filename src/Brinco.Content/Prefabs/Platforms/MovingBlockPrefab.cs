@@ -40,7 +40,7 @@ public static class MovingBlockPrefab
             new BloqueMovibleController(),
             new Animator(Wheel),
             Picture(style, Sprites.Get($"platforms/blocks/{style}-wheel"), size, grip),
-            headroom > 0 ? new Node("Area") { area, new BloqueAreaCollider() } : new Node("Area"),
+            new Node(PlatformArea.NodeName).With(headroom > 0 ? [area, new BloqueAreaCollider()] : []),
             Surface(size, grip).With(new BloqueMovibleCollider { quitarHijoBloque = headroom <= 0 }),
             new Node("Target"),
         }.OnLayer(Layers.Elements);
@@ -61,7 +61,7 @@ public static class MovingBlockPrefab
         new("Surface", grip ? Tags.GroundSaltarPared : Tags.Ground) { new BoxCollider(size.X, size.Y) };
 
     internal static Node AreaOver(Vector2 size, float headroom) =>
-        new Node("Area") { new BoxCollider(size.X - 2 * AreaInset, headroom) { IsTrigger = true } }
+        new Node(PlatformArea.NodeName) { new BoxCollider(size.X - 2 * AreaInset, headroom) { IsTrigger = true } }
             .At(0, (size.Y + headroom) / 2);
 
     private static Node Picture(string style, Sprite heart, Vector2 size, bool grip)

@@ -2,6 +2,7 @@ using Brinco.Content.Art;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Player;
+using Brinco.Game.Player.Sensors;
 
 namespace Brinco.Content.Prefabs.Player;
 

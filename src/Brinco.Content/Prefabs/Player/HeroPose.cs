@@ -1,6 +1,6 @@
 namespace Brinco.Content.Prefabs.Player;
 
-/// <summary>A pose of the figure, at ease by default. Angles are degrees, counter-clockwise as he faces right.</summary>
+/// <summary>A pose of the figure, at ease by default. Degrees run counter-clockwise as he faces right.</summary>
 internal sealed record HeroPose
 {
     /// <summary>Of the whole figure, from where he really is.</summary>

@@ -3,6 +3,7 @@ using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Player;
 using Brinco.Game.Player.Pistol;
+using Brinco.Game.Player.Sensors;
 
 namespace Brinco.Content.Prefabs.Player;
 

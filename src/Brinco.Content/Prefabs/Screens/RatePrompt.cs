@@ -32,9 +32,8 @@ internal static class RatePrompt
             .PopsIn()
             .Hidden(),
         Box("Buttons", 0, 0).At(0, -218).Holding(
-            Box("Choice", 0, 0).Holding(
-                Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-136, 0),
-                Rate().At(136, 0)),
+            Rate().At(136, 0),
+            Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-136, 0),
             Close(BotonCerrarRateController.Ok, ButtonColor.Green).PopsIn().Hidden()));
 
     private static Node Rate()

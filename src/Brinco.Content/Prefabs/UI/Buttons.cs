@@ -12,8 +12,6 @@ public enum ButtonColor
     Blue,
     Orange,
     Purple,
-    Gold,
-    Grey,
     White,
 }
 

@@ -1,4 +1,5 @@
 using Brinco.Game.Player;
+using Brinco.Game.Player.Sensors;
 
 namespace Brinco.Game.Bosses.Swordsman;
 

@@ -4,7 +4,30 @@ namespace Brinco.Game.Core.Saving;
 
 /// <summary>The player's saved progress. The order of the fields is the order in the file.</summary>
 [MemoryPackable]
-public sealed partial class GameData
+[method: MemoryPackConstructor]
+public sealed partial class GameData(
+    string levelActual,
+    int estrellasTotales,
+    int partidasTotales,
+    int muertesTotales,
+    int modoJuego,
+    bool dashAprendido,
+    bool rateMostrado,
+    bool avisoModoHeroeDesbloqueado,
+    bool tutorialNivel1EstrellasMostrado,
+    bool tutorialSaltarAlturaMostrado,
+    bool tutorialGemaReactivarDashMostrado,
+    bool tutorialCambiarBloquesMostrado,
+    bool tutorialSaltarPollosMostrado,
+    bool tutorialBarrilesAutosMostrado,
+    bool tutorialGemaGravedadMostrado,
+    bool tutorialDesbloquearNivelExtraMostrado,
+    bool tutorialDashMostrado,
+    bool tutorialPistolaMostrado,
+    int[] mundosCompletados,
+    int[] mundosDesbloqueados,
+    int[][] nivelesDesbloqueadosMundo,
+    int[][] estrellasNivelesMundo)
 {
     /// <summary>The length of a list indexed by world number.</summary>
     public const int WorldEntries = GameWorlds.Hero + GameWorlds.PerMode;
@@ -14,30 +37,38 @@ public sealed partial class GameData
 
     private const int WorldRows = 2 * GameWorlds.PerMode;
 
-    public string _levelActual = "World1-1";
-    public int _estrellasTotales;
-    public int _partidasTotales;
-    public int _muertesTotales;
-    public int _modoJuego;
-    public bool _dashAprendido;
-    public bool _rateMostrado;
-    public bool _avisoModoHeroeDesbloqueado;
-    public bool _tutorialNivel1EstrellasMostrado;
-    public bool _tutorialSaltarAlturaMostrado;
-    public bool _tutorialGemaReactivarDashMostrado;
-    public bool _tutorialCambiarBloquesMostrado;
-    public bool _tutorialSaltarPollosMostrado;
-    public bool _tutorialBarrilesAutosMostrado;
-    public bool _tutorialGemaGravedadMostrado;
-    public bool _tutorialDesbloquearNivelExtraMostrado;
-    public bool _tutorialDashMostrado;
-    public bool _tutorialPistolaMostrado;
-    public int[] _mundosCompletados = new int[WorldEntries];
-    public int[] _mundosDesbloqueados = new int[WorldEntries];
+    public string _levelActual = levelActual;
+    public int _estrellasTotales = estrellasTotales;
+    public int _partidasTotales = partidasTotales;
+    public int _muertesTotales = muertesTotales;
+    public int _modoJuego = modoJuego;
+    public bool _dashAprendido = dashAprendido;
+    public bool _rateMostrado = rateMostrado;
+    public bool _avisoModoHeroeDesbloqueado = avisoModoHeroeDesbloqueado;
+    public bool _tutorialNivel1EstrellasMostrado = tutorialNivel1EstrellasMostrado;
+    public bool _tutorialSaltarAlturaMostrado = tutorialSaltarAlturaMostrado;
+    public bool _tutorialGemaReactivarDashMostrado = tutorialGemaReactivarDashMostrado;
+    public bool _tutorialCambiarBloquesMostrado = tutorialCambiarBloquesMostrado;
+    public bool _tutorialSaltarPollosMostrado = tutorialSaltarPollosMostrado;
+    public bool _tutorialBarrilesAutosMostrado = tutorialBarrilesAutosMostrado;
+    public bool _tutorialGemaGravedadMostrado = tutorialGemaGravedadMostrado;
+    public bool _tutorialDesbloquearNivelExtraMostrado = tutorialDesbloquearNivelExtraMostrado;
+    public bool _tutorialDashMostrado = tutorialDashMostrado;
+    public bool _tutorialPistolaMostrado = tutorialPistolaMostrado;
+    public int[] _mundosCompletados = mundosCompletados;
+    public int[] _mundosDesbloqueados = mundosDesbloqueados;
 
     // One level list for each of the worlds 1 to 10, then 101 to 110.
-    public int[][] _nivelesDesbloqueadosMundo = EmptyRows();
-    public int[][] _estrellasNivelesMundo = EmptyRows();
+    public int[][] _nivelesDesbloqueadosMundo = nivelesDesbloqueadosMundo;
+    public int[][] _estrellasNivelesMundo = estrellasNivelesMundo;
+
+    /// <summary>The progress of a new player.</summary>
+    public GameData() : this(
+        "World1-1", 0, 0, 0, GameMode.Normal,
+        false, false, false, false, false, false, false, false, false, false, false, false, false,
+        new int[WorldEntries], new int[WorldEntries], EmptyRows(), EmptyRows())
+    {
+    }
 
     /// <summary>A world's level list, 1 for an unlocked level; null for a number that is no world.</summary>
     public int[]? UnlockedLevels(int world) => Row(_nivelesDesbloqueadosMundo, world);

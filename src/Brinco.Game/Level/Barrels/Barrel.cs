@@ -15,8 +15,10 @@ public abstract class Barrel : Touchable
     /// <summary>Real seconds before its patrol sets off.</summary>
     public float tiempo;
 
+    /// <summary>The puff of a launch. It is taken from the barrel's children when the scene starts.</summary>
+    public ParticleEmitter _particulasLanzado = null!;
+
     private Animator _animator = null!;
-    private ParticleEmitter _smoke = null!;
     private bool _holdsHero;
     private bool _isReady;
 
@@ -48,7 +50,7 @@ public abstract class Barrel : Touchable
         Node.GetOrNull<SoundSource>()?.Play();
         _animator.Set("Loaded", false);
         _animator.Play(Recoil);
-        _smoke.Play();
+        _particulasLanzado.Play();
         RearmAfter(RearmSeconds);
     }
 
@@ -57,7 +59,7 @@ public abstract class Barrel : Touchable
         _animator = Node.Get<Animator>();
         Seat = Node.Child(SeatChild);
         Mouth = Node.Child(MouthChild);
-        _smoke = Node.Child(SmokeChild).Get<ParticleEmitter>();
+        _particulasLanzado = Node.Child(SmokeChild).Get<ParticleEmitter>();
         base.OnStart();
     }
 

@@ -12,6 +12,8 @@ public sealed class Barril1MovibleController : Barrel
 
     protected override void Load()
     {
+        if (DevuelveListoParaLanzar())
+            return;
         if (_isRising)
             AsignarListoParaLanzar(SlideHeroTo(Mouth));
         else

@@ -1,4 +1,4 @@
-using Brinco.Game.Player;
+using Brinco.Game.Player.Sensors;
 
 namespace Brinco.Game.Level.Enemies;
 

@@ -8,7 +8,8 @@ public abstract class Robot(string explosionState) : Patroller, IShootable
     /// <summary>The animator's flag that is set while it patrols.</summary>
     public const string Moving = "Moving";
 
-    private const int BodyChild = 0;
+    public const int BodyChild = 0;
+
     private const int TargetChild = 1;
     private const int HurtBoxChild = 2;
     private const int BurstChild = 3;
@@ -62,6 +63,7 @@ public abstract class Robot(string explosionState) : Patroller, IShootable
     {
         var body = Node.Child(BodyChild).Get<SpriteView>();
         body.Color = FlashColor;
+        Node.Child(TargetChild).GetOrNull<SoundSource>()?.Play();
         yield return Wait.Seconds(FlashSeconds);
         body.Color = Color.White;
     }

@@ -1,23 +1,27 @@
 namespace Brinco.Game.Level.Pickups;
 
 /// <summary>A shadow that follows its parent's animation, by showing its own frame of the same name.</summary>
-public abstract class FrameShadow(IReadOnlyList<Sprite> frames) : Component
+public abstract class FrameShadow : Component
 {
     private SpriteView _owner = null!;
     private SpriteView _view = null!;
+    private Sprite[] _frames = [];
 
-    protected override void OnStart() => (_owner, _view) = (Node.Parent!.Get<SpriteView>(), Node.Get<SpriteView>());
+    protected abstract Sprite[] ListFrames();
+
+    protected override void OnStart() =>
+        (_owner, _view, _frames) = (Node.Parent!.Get<SpriteView>(), Node.Get<SpriteView>(), ListFrames());
 
     protected override void OnFrame()
     {
         var name = _owner.Sprite?.Name;
         if (name == _view.Sprite?.Name)
             return;
-        for (var i = 0; i < frames.Count; i++)
+        foreach (var frame in _frames)
         {
-            if (frames[i].Name != name)
+            if (frame.Name != name)
                 continue;
-            _view.Sprite = frames[i];
+            _view.Sprite = frame;
             return;
         }
     }

@@ -21,6 +21,9 @@ public sealed class BloqueCaeController : Component
     /// <summary>Real seconds between the last shake and the fall.</summary>
     public float tiempoCaer;
 
+    /// <summary>Makes no difference: unlike a moving block, this one always waits for the hero.</summary>
+    public bool esperarPrimerSalto;
+
     private bool _isTouched;
     private bool _hasGivenWay;
 

@@ -3,6 +3,9 @@ namespace Brinco.Game.Level.Platforms;
 /// <summary>A trigger around a moving block, within which the hero goes along with it even while he jumps.</summary>
 public abstract class PlatformArea : PlatformPart
 {
+    /// <summary>The name of an area's object, by which the pistol knows to aim through it.</summary>
+    public const string NodeName = "ColliderAreaBloque";
+
     private bool _isInside;
 
     /// <summary>Whether it takes a hero who has not touched the block.</summary>

@@ -1,3 +1,5 @@
+using Brinco.Game.Level.Platforms;
+
 namespace Brinco.Game.Player.Pistol;
 
 /// <summary>Makes the pistol hero fire at any child of "Enemigos" that he can see a short way ahead.</summary>
@@ -33,7 +35,7 @@ public sealed class CheckDisparar : HeroPart
     private bool IsClear(Vector2 from, Vector2 to) =>
         App.Physics.CastLine(from, to, ignored: Hero.Node.Get<Body>()) is not { } hit
         || hit.Tag is Tags.EnemigoDisparable or Tags.Enemigo or Tags.Bola or Tags.Coin
-        || hit.Node.Name == "ColliderAreaBloque"
+        || hit.Node.Name == PlatformArea.NodeName
         || hit.Node.GetOrNull<BalaDisparoPersonaje5>() is not null;
 
     private Routine Fire()

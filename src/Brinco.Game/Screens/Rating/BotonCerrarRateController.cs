@@ -15,8 +15,12 @@ public sealed class BotonCerrarRateController() : TouchButton(ButtonName, PressL
 
     public void BotonCerrarRateTocado() => Release();
 
-    protected override void OnStart() =>
-        FaceLabel.Text = tipo == Ok ? LocalizationGame.mensajeOk : LocalizationGame.palabraLuego;
+    protected override void OnStart() => FaceLabel.Text = tipo switch
+    {
+        Later => LocalizationGame.palabraLuego,
+        Ok => LocalizationGame.mensajeOk,
+        _ => FaceLabel.Text,
+    };
 
     protected override void Act() => Find<RateController>()?.CerrarRate();
 }

@@ -16,8 +16,9 @@ public sealed class RateController : Component
     private const int ButtonRow = 6;
 
     // The children of the button row.
-    private const int Choice = 0;
-    private const int Ok = 1;
+    private const int Rate = 0;
+    private const int Later = 1;
+    private const int Ok = 2;
 
     private Node Panel => Node.Child(PanelChild);
 
@@ -33,7 +34,8 @@ public sealed class RateController : Component
         Panel.Child(Heading).Active = false;
         Panel.Child(Body).Active = false;
         Panel.Child(Thanks).Active = true;
-        Panel.Child(ButtonRow).Child(Choice).Active = false;
+        Panel.Child(ButtonRow).Child(Rate).Active = false;
+        Panel.Child(ButtonRow).Child(Later).Active = false;
         Panel.Child(ButtonRow).Child(Ok).Active = true;
     }
 

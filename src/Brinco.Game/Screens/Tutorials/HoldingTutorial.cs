@@ -33,7 +33,7 @@ public abstract class HoldingTutorial : Component
             return false;
         _hasBegun = true;
         Find<TiempoLevelController>()?.DetenerTiempo();
-        Scene.Require<CheckPause>().PausarPlayer();
+        CheckPause._instance!.Get<CheckPause>().PausarPlayer();
         Panel.Active = true;
         return true;
     }
@@ -43,7 +43,7 @@ public abstract class HoldingTutorial : Component
         if (_juegoRenaudado || !App.Touches.Pressed || !HasBeenRead)
             return;
         _juegoRenaudado = true;
-        Scene.Require<CheckPause>().RenaudarPlayer();
+        CheckPause._instance!.Get<CheckPause>().RenaudarPlayer();
         Run(RenaudarJuego());
     }
 }

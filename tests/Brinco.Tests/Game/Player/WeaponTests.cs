@@ -20,6 +20,13 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void HeAimsThroughTheAreaOverABlock()
+    {
+        var play = In("..P....r..\n####aa####", Factory, "[mark.a]\nkind = \"block\"\nheadroom = 3");
+        Assert.True(play.Most("60 -", () => Bullets(play)) > 0);
+    }
+
+    [Fact]
     public void BulletsClearHisWayAndThenHeHoldsFire()
     {
         var play = In("..P.....r...........\n####################", Factory, "[mark.r]\nvidas = 3");

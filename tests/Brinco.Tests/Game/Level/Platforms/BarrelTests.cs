@@ -11,7 +11,7 @@ public class BarrelTests
 
     [Theory]
     [MemberData(nameof(Aims))]
-    public void It_holds_him_until_a_press_and_shoots_him_upright_along_its_axis(int angle, bool mirrored)
+    public void ItHoldsHimUntilAPressAndShootsHimUprightAlongItsAxis(int angle, bool mirrored)
     {
         var game = Course.Of(
             OverBarrel,
@@ -33,7 +33,7 @@ public class BarrelTests
     [InlineData("...P...... .......... ...A..B... ..........", 270)]
     [InlineData(".......B. ......... ......... ..P...... ......... ..A...... .........", 315)]
     [InlineData("........P. .......... .B......A. ..........", 90)]
-    public void A_blue_barrel_passes_him_on_by_itself_and_the_next_shot_is_a_full_one(string map, int angle)
+    public void ABlueBarrelPassesHimOnByItselfAndTheNextShotIsAFullOne(string map, int angle)
     {
         var game = Course.Of(
             map,
@@ -47,7 +47,7 @@ public class BarrelTests
     }
 
     [Fact]
-    public void A_dash_into_a_blue_barrel_does_not_bend_its_shot()
+    public void ADashIntoABlueBarrelDoesNotBendItsShot()
     {
         var game = Course.Of(".P... ..... .....", "[mark.B]; kind = 'auto-barrel'; angle = 270; at = [[1.3, 1.4]]");
         game.Play("3 -; 1 J");
@@ -56,7 +56,7 @@ public class BarrelTests
     }
 
     [Fact]
-    public void A_patrolling_barrel_takes_him_along_even_when_it_is_turned_and_mirrored()
+    public void APatrollingBarrelTakesHimAlongEvenWhenItIsTurnedAndMirrored()
     {
         var game = Course.Of(
             OverBarrel,
@@ -67,7 +67,7 @@ public class BarrelTests
     }
 
     [Fact]
-    public void A_hero_who_dies_inside_is_not_shot_out()
+    public void AHeroWhoDiesInsideIsNotShotOut()
     {
         var game = Course.Of(
             ".P... ..... .B..x .....",
@@ -79,7 +79,7 @@ public class BarrelTests
     }
 
     [Fact]
-    public void The_boat_under_a_barrel_does_not_take_him_out_of_it()
+    public void TheBoatUnderABarrelDoesNotTakeHimOutOfIt()
     {
         var game = Course.Of(
             "...P... ....... ...B... ....... .TTTTT.",

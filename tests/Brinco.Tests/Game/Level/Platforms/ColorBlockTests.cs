@@ -5,7 +5,7 @@ namespace Brinco.Tests.Game.Level.Platforms;
 public class ColorBlockTests
 {
     [Fact]
-    public void A_switch_swaps_the_colours_once_a_pass_and_every_switch_shows_it()
+    public void ASwitchSwapsTheColoursOnceAPassAndEverySwitchShowsIt()
     {
         var game = Course.Of("*.....1..2.. ......1..2.. ..P.*.1..2.. ############");
         game.Play("90 R");
@@ -26,7 +26,7 @@ public class ColorBlockTests
     [InlineData("at = [[0.7, 0.5]]")]
     [InlineData("at = [[0.8, 0.5]]")]
     [InlineData("at = [[0, 1.2]]")]
-    public void A_block_that_turns_solid_around_him_lets_him_walk_out_and_then_bars_the_way(string place)
+    public void ABlockThatTurnsSolidAroundHimLetsHimWalkOutAndThenBarsTheWay(string place)
     {
         var game = Course.Of("......P...... #############", $"[mark.2]; tiempoCambio = 3; {place}");
         game.Play("200 -; 42 L", () => Assert.InRange(game.Place().Y, 0.45, 0.55));
@@ -37,7 +37,7 @@ public class ColorBlockTests
     }
 
     [Fact]
-    public void Timed_blocks_blink_for_two_seconds_drop_him_and_come_back_clear()
+    public void TimedBlocksBlinkForTwoSecondsDropHimAndComeBackClear()
     {
         var game = Course.Of(".P. 333 ... ... ###", "[mark.3]; tiempoCambioVisible = 5; tiempoCambioInvisible = 1");
         var block = game.The<ColorBlock>();
@@ -55,7 +55,7 @@ public class ColorBlockTests
     }
 
     [Fact]
-    public void Nothing_changes_once_he_is_dead()
+    public void NothingChangesOnceHeIsDead()
     {
         var game = Course.Of(".P.1 .^.. ####", "[mark.1]; tiempoCambio = 1");
         game.Play("200 -", () => Assert.True(game.The<ColorBlock>().IsSolid));
@@ -63,7 +63,7 @@ public class ColorBlockTests
     }
 
     [Fact]
-    public void A_secret_area_is_open_for_as_long_as_any_of_him_is_inside()
+    public void ASecretAreaIsOpenForAsLongAsAnyOfHimIsInside()
     {
         var game = Course.Of("....#### .P..SoS# ########", "[mark.S]; kind = 'secret'");
         var cover = game.The<BloqueSecretoAreaCollider>().Node.Parent!.Child("Cover");

@@ -5,7 +5,7 @@ namespace Brinco.Tests.Game.Level.Platforms;
 public class FallingBlockTests
 {
     [Fact]
-    public void It_shakes_waits_and_drops_from_between_its_neighbours_and_the_hero_can_still_jump_off()
+    public void ItShakesWaitsAndDropsFromBetweenItsNeighboursAndTheHeroCanStillJumpOff()
     {
         var game = Course.Of(
             "....P.... ###===### ......... ......... .........",
@@ -28,7 +28,7 @@ public class FallingBlockTests
     }
 
     [Fact]
-    public void A_bridge_of_pieces_bears_a_runner_at_full_speed_and_falls_behind_him()
+    public void ABridgeOfPiecesBearsARunnerAtFullSpeedAndFallsBehindHim()
     {
         var game = Course.Of(".P.................. ####==========###### ....................", "[mark.'=']; piece = 1");
         game.Play("24 R");
@@ -39,7 +39,7 @@ public class FallingBlockTests
     }
 
     [Fact]
-    public void A_fallen_block_leaves_nothing_in_the_way()
+    public void AFallenBlockLeavesNothingInTheWay()
     {
         var game = Course.Of("...P... ..===.. ....... ....... #######");
         game.Wait(150);

@@ -11,7 +11,7 @@ public class MoverTests
     [InlineData("stream", "[6, 5]")]
     [InlineData("loop", "[8, 0]")]
     [InlineData("loop", "[6, 5]")]
-    public void He_rides_a_tray_to_the_end_of_its_run_and_is_dropped_there_unharmed(string kind, string to)
+    public void HeRidesATrayToTheEndOfItsRunAndIsDroppedThereUnharmed(string kind, string to)
     {
         var game = Course.Of(
             "..P......... .SSS........ ............ ############",
@@ -31,7 +31,7 @@ public class MoverTests
     [InlineData("kind = 'stream'; tiempo = 0.5", 9)]
     [InlineData("kind = 'loop'; count = 3", 9)]
     [InlineData("kind = 'loop'; count = 3", 1.7)]
-    public void The_trays_keep_their_number_and_spacing(string kind, double speed)
+    public void TheTraysKeepTheirNumberAndSpacing(string kind, double speed)
     {
         var game = Course.Of(
             ".SS... ...... ...P.. ######",
@@ -47,7 +47,7 @@ public class MoverTests
     [InlineData("[0, -6]")]
     [InlineData("[-6, 0]")]
     [InlineData("[-5.9, -1]")]
-    public void A_stream_spares_the_walls_that_it_crosses_and_does_not_pile_up_after_the_heros_death(string to)
+    public void AStreamSparesTheWallsThatItCrossesAndDoesNotPileUpAfterTheHerosDeath(string to)
     {
         var game = Course.Of("%SS... ....P. ....^. %%%%%%", $"[mark.S]; kind = 'stream'; to = {to}");
         game.Wait(1230);
@@ -57,7 +57,7 @@ public class MoverTests
     }
 
     [Fact]
-    public void He_rides_a_tray_right_round_an_orbit()
+    public void HeRidesATrayRightRoundAnOrbit()
     {
         var game = Course.Of(
             "....P.... ......... ......... ....O....",
@@ -67,7 +67,7 @@ public class MoverTests
     }
 
     [Fact]
-    public void An_orbit_swings_its_ball_clockwise_into_him_and_stops()
+    public void AnOrbitSwingsItsBallClockwiseIntoHimAndStops()
     {
         var game = Course.Of("....... .O..P.. #######", "[mark.O]; kind = 'orbit'; degreesPerSecond = -90");
         Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 1));
@@ -78,7 +78,7 @@ public class MoverTests
     }
 
     [Fact]
-    public void Each_passenger_rides_the_nearest_carrier()
+    public void EachPassengerRidesTheNearestCarrier()
     {
         var game = Course.Of(
             ".o.......o. .BB.....BB. .....P..... ###########",
@@ -90,7 +90,7 @@ public class MoverTests
     }
 
     [Fact]
-    public void A_remover_destroys_a_block_that_reaches_it_but_not_its_rider()
+    public void ARemoverDestroysABlockThatReachesItButNotItsRider()
     {
         var game = Course.Of(
             "......P.. .R...BBB. ......... #########",
@@ -101,7 +101,7 @@ public class MoverTests
     }
 
     [Fact]
-    public void A_drifter_slides_its_length_and_starts_again()
+    public void ADrifterSlidesItsLengthAndStartsAgain()
     {
         var game = Course.Of(
             ".D. .P. ###",

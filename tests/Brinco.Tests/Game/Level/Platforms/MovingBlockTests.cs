@@ -15,7 +15,7 @@ public class MovingBlockTests
     [InlineData("block", "[4, 3]", 8)]
     [InlineData("ancient-block", "[4, 3]", 5)]
     [InlineData("boat", "[4, -2]", 5)]
-    public void The_hero_rides_there_and_back_without_sliding_or_jitter(string kind, string to, int speed)
+    public void TheHeroRidesThereAndBackWithoutSlidingOrJitter(string kind, string to, int speed)
     {
         var game = Course.Of(OverPit, $"[mark.B]; kind = '{kind}'; to = {to}; speed = {speed}");
         game.Wait(24);
@@ -27,7 +27,7 @@ public class MovingBlockTests
     [InlineData("kind = 'block'; headroom = 4", true)]
     [InlineData("kind = 'ancient-block'", true)]
     [InlineData("kind = 'boat'", true)]
-    public void Only_an_area_takes_him_along_through_a_jump_and_each_kind_lets_him_walk_off(string kind, bool goesAlong)
+    public void OnlyAnAreaTakesHimAlongThroughAJumpAndEachKindLetsHimWalkOff(string kind, bool goesAlong)
     {
         var game = Course.Of(OverPit, $"[mark.B]; {kind}; to = [30, 0]; speed = 1.5");
         game.Wait(48);
@@ -44,7 +44,7 @@ public class MovingBlockTests
     [Theory]
     [InlineData(30, 120)]
     [InlineData(180, 200)]
-    public void It_sets_off_once_its_delay_is_over_and_the_hero_has_touched_it(int idleFrames, int startsAt)
+    public void ItSetsOffOnceItsDelayIsOverAndTheHeroHasTouchedIt(int idleFrames, int startsAt)
     {
         var game = Course.Of(
             "..P..... ..#BBB.. ........",
@@ -59,7 +59,7 @@ public class MovingBlockTests
     [InlineData("####### ....... ....... ...P... ..BBB.. .......", "[0, 4]")]
     [InlineData("..BBB.. ....... ....... ...P... #######", "[0, -4]")]
     [InlineData("BB....## BB..P.## ########", "[5, 0]")]
-    public void It_crushes_him_against_terrain_and_stops(string map, string to)
+    public void ItCrushesHimAgainstTerrainAndStops(string map, string to)
     {
         var game = Course.Of(map, $"[mark.B]; kind = 'block'; to = {to}; speed = 2");
         Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 3));
@@ -69,7 +69,7 @@ public class MovingBlockTests
     }
 
     [Fact]
-    public void It_pushes_a_hero_who_stands_beside_it_but_does_not_drag_him_back()
+    public void ItPushesAHeroWhoStandsBesideItButDoesNotDragHimBack()
     {
         var game = Course.Of("BB........ BB.P...... ##########", "[mark.B]; kind = 'block'; to = [3, 0]; speed = 3");
         game.Wait(118);
@@ -78,7 +78,7 @@ public class MovingBlockTests
     }
 
     [Fact]
-    public void He_clings_to_a_block_with_grip_as_it_draws_away_and_jumps_off_it()
+    public void HeClingsToABlockWithGripAsItDrawsAwayAndJumpsOffIt()
     {
         var game = Course.Of(
             "...BB.. ...BB.. ...BB.. ...BB.. .P.BB.. .#.BB.. ...BB.. ...BB.. .......",
@@ -92,7 +92,7 @@ public class MovingBlockTests
     }
 
     [Fact]
-    public void Under_inverted_gravity_he_rides_on_the_underside()
+    public void UnderInvertedGravityHeRidesOnTheUnderside()
     {
         var game = Course.Of(
             ".BBB. ..... ..P.. ..g.. #####",
@@ -104,7 +104,7 @@ public class MovingBlockTests
     }
 
     [Fact]
-    public void The_boat_wakes_once_and_takes_its_passengers_along()
+    public void TheBoatWakesOnceAndTakesItsPassengersAlong()
     {
         var game = Course.Of(
             "..P....S. ###BBBBB. .........",
@@ -125,7 +125,7 @@ public class MovingBlockTests
     }
 
     [Fact]
-    public void The_floor_of_the_descent_frees_the_camera()
+    public void TheFloorOfTheDescentFreesTheCamera()
     {
         var game = Course.Of(".P..F.. #######", "[mark.F]; kind = 'descent-floor'");
         game.Play("36 R");

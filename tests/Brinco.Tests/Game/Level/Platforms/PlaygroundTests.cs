@@ -31,7 +31,7 @@ public class PlaygroundTests
     private static readonly string[] Keys = ["L", "R", "LJ", "RJ"];
 
     [Fact]
-    public void Whatever_the_keys_no_carrier_leaves_the_hero_turned_frozen_or_outside_the_room()
+    public void WhateverTheKeysNoCarrierLeavesTheHeroTurnedFrozenOrOutsideTheRoom()
     {
         var room = new Rect(-6.5f, 0, 16, 8);
         for (var seed = 0; seed < 12; seed++)

@@ -13,7 +13,7 @@ public class RefusalTests
     [InlineData(".BB.", "[mark.B];kind = 'block';carries = ['Z']", "11:1: there is no other mark Z")]
     [InlineData(".BBe", "[mark.B];kind = 'block';carries = ['e'];[mark.e];to = [1, 0]", "11:1: e cannot be carried")]
     [InlineData(".BB.", "[mark.B];kind = 'loop';to = [5, 0];speed = 12", "12:1: speed must be 9 at most")]
-    public void A_mistake_is_refused_with_its_place(string row, string tables, string message)
+    public void AMistakeIsRefusedWithItsPlace(string row, string tables, string message)
     {
         var error = Assert.Throws<ContentException>(() => Course.Of($"{row} .P.. ####", tables));
         Assert.StartsWith($"World3-3.toml:{message}", error.Message);

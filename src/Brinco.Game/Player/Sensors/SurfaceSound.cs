@@ -1,4 +1,4 @@
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>How a world's floor or wall sounds when the hero meets it.</summary>
 internal readonly record struct SurfaceSound(SoundClip? Clip, float Volume, float Pitch = 1)

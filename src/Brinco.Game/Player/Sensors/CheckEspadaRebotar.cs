@@ -1,4 +1,4 @@
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>Holds the sword under the hero while he is in the open air, and shows the spark of its hits.</summary>
 public sealed class CheckEspadaRebotar : HeroPart

@@ -1,4 +1,4 @@
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>A probe under the hero's feet, so that a jump pressed just before a landing is no dash.</summary>
 public sealed class CheckGroundDash : HeroPart

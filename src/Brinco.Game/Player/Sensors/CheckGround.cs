@@ -1,6 +1,6 @@
 using Brinco.Game.Core;
 
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>The hero's feet: they tell him when he stands, and sound his landings.</summary>
 public sealed class CheckGround : HeroPart

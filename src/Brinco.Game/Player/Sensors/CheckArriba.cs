@@ -1,4 +1,4 @@
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>Kills a hero who is crushed between floor and ceiling.</summary>
 public sealed class CheckArriba : HeroPart

@@ -1,4 +1,4 @@
-namespace Brinco.Game.Player;
+namespace Brinco.Game.Player.Sensors;
 
 /// <summary>Feels for a wall that can be gripped, on the side that the hero faces.</summary>
 public sealed class CheckPared : HeroPart
