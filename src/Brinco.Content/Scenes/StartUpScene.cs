@@ -24,7 +24,7 @@ public static class StartUpScene
                     .Holding(Text("Caption", "", 32, 600, 44, Palette.Purple)),
                 Box("Autor", 0, 0).Holding(
                     Picture("Emblem", "menus/options/emblem").At(0, 110).PopsIn(),
-                    Heading("Maker", "The Brinco project", 54, 640, Palette.Cream).At(0, -212)),
+                    Heading("Maker", "", 54, 640, Palette.Cream).At(0, -212).Saying(MenuTexts.Maker)),
                 new Node("FondoSuperior") { cover },
                 new Node("Espera").FadesIn().Hidden().Holding(Wallpaper.Create(), Logo.Create(Logo.Place))),
             ConsentDialog.Create(),

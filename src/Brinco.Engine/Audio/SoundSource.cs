@@ -61,6 +61,14 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
         Play();
     }
 
+    /// <summary>The pitch stays for later clips.</summary>
+    public void Play(SoundClip? clip, float volume, float pitch)
+    {
+        Stop();
+        Pitch = pitch;
+        Play(clip, volume);
+    }
+
     public void Stop()
     {
         Send(SoundAction.Stop);

@@ -121,7 +121,7 @@ public abstract class Boss(int world) : Component
 
     protected void PlaySong(int song) => Find<AudioEscenarioController>()?.IniciarCancion(song);
 
-    /// <summary>Ends the level as won: slow motion, the flash of three backgrounds, then the level-complete reveal.</summary>
+    /// <summary>Ends the level as won: slow motion, a flash of three backgrounds, then the reveal.</summary>
     /// <param name="heroStop">Seconds for which the hero may still move.</param>
     /// <param name="lastFlash">Seconds for which the third background stays.</param>
     /// <param name="pause">Seconds between the flash and the reveal.</param>

@@ -12,12 +12,14 @@ public interface IStompable
 }
 
 /// <summary>The top of a boss, on a child of it: the living hero's touch is a hit.</summary>
-/// <remarks>Its collider is a trigger, so that a stomp never shoves the boss and two bosses can pass each other.</remarks>
+/// <remarks>It is a trigger, so that a stomp never shoves the boss and two bosses can pass each other.</remarks>
 public abstract class BossHead : Component
 {
+    protected virtual bool IsHurtBy(string tag) => tag is Tags.Player or Tags.PlayerGround;
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Tag is not (Tags.Player or Tags.PlayerGround) || Scene.Require<PlayerController>().DevuelveMuerto())
+        if (!IsHurtBy(other.Tag) || Scene.Require<PlayerController>().DevuelveMuerto())
             return;
         var boss = Node.Parent!.Get<IStompable>();
         if (!boss.DevuelveTocado())

@@ -4,7 +4,7 @@ namespace Brinco.Game.Bosses;
 
 /// <summary>A boss's body that runs from wall to wall, faster with every stomp on its head.</summary>
 /// <remarks>It has no solid and no weight: a trigger on its own object feels for the wall ahead.</remarks>
-public class Charger : Component, IStompable
+public class Charger : Gait, IStompable
 {
     /// <summary>The animator's flag for the fight.</summary>
     public const string Attacking = "Atacando";
@@ -23,12 +23,6 @@ public class Charger : Component, IStompable
     private const int HitBurstChild = 5;
     private const int ShadowChild = 6;
 
-    public float maxSpeed1 = 3;
-    public float speed1 = 25;
-    public float maxSpeed2 = 6;
-    public float speed2 = 50;
-    public float maxSpeed3 = 9;
-    public float speed3 = 75;
     public SoundClip? clipTocado;
     public SoundClip? clipMuerto;
 
@@ -36,13 +30,11 @@ public class Charger : Component, IStompable
     public SoundClip? clipGiro;
 
     private PlayerController _player = null!;
-    private Body _body = null!;
     private Animator _anim = null!;
     private Stomps _stomps = null!;
     private bool _empiezaACorrer;
-    private bool _jefeGirado;
 
-    /// <summary>One entry for each life, in the order of the fight: the real seconds for which it cannot turn again.</summary>
+    /// <summary>For each life, in the order of the fight: the real seconds for which it cannot turn again.</summary>
     public float[] TurnCooldowns { get; set; } = [0.5f, 0.5f, 0.5f];
 
     /// <summary>Called within the last stomp.</summary>
@@ -56,13 +48,6 @@ public class Charger : Component, IStompable
     private int StompsTaken => TurnCooldowns.Length - Lives;
 
     private float Facing => Node.LocalScale.X;
-
-    private Pace Pace => StompsTaken switch
-    {
-        0 => new(maxSpeed1, speed1),
-        1 => new(maxSpeed2, speed2),
-        _ => new(maxSpeed3, speed3),
-    };
 
     public void IniciarJefe()
     {
@@ -91,7 +76,6 @@ public class Charger : Component, IStompable
     protected override void OnStart()
     {
         _player = Scene.Require<PlayerController>();
-        _body = Node.Get<Body>();
         _anim = Node.Child(FigureChild).Get<Animator>();
         _stomps = new Stomps(TurnCooldowns.Length, _player, _anim, Node.Get<SoundSource>());
     }
@@ -105,20 +89,19 @@ public class Charger : Component, IStompable
         }
 
         if (_empiezaACorrer)
-            Pace.Drive(_body, Facing);
-        _anim.Set(Speed, _body.Velocity.X * MathF.Sign(Facing));
+            Drive(stage: StompsTaken + 1, Facing);
+        _anim.Set(Speed, Body.Velocity.X * MathF.Sign(Facing));
     }
 
     // A wall that is still there after the cooldown turns it too, so that it can never be left pushing against one.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag != Tags.GroundSaltarPared || _jefeGirado || (other.Node.Position.X - Node.Position.X) * Facing <= 0)
+        var isAhead = (other.Node.Position.X - Node.Position.X) * Facing > 0;
+        if (other.Tag != Tags.GroundSaltarPared || HasJustTurned || !isAhead)
             return;
         Node.LocalScale = Node.LocalScale with { X = -Facing };
-        var voice = Node.Get<SoundSource>();
-        voice.Pitch = 1;
-        voice.Play(clipGiro, 0.3f);
-        Run(QuitarGirado());
+        Node.Get<SoundSource>().Play(clipGiro, 0.3f, pitch: 1);
+        NoteTurn(TurnCooldowns[Math.Min(StompsTaken, TurnCooldowns.Length - 1)]);
     }
 
     protected void Show(bool shown)
@@ -130,8 +113,7 @@ public class Charger : Component, IStompable
     private void Halt()
     {
         _empiezaACorrer = false;
-        _body.Velocity = Vector2.Zero;
-        _body.IsKinematic = true;
+        Freeze();
     }
 
     private void Arm(bool armed)
@@ -144,14 +126,7 @@ public class Charger : Component, IStompable
     {
         yield return Wait.For(_stomps.Recover());
         Arm(true);
-        _body.IsKinematic = false;
+        Body.IsKinematic = false;
         _empiezaACorrer = true;
-    }
-
-    private Routine QuitarGirado()
-    {
-        _jefeGirado = true;
-        yield return Wait.Seconds(TurnCooldowns[Math.Min(StompsTaken, TurnCooldowns.Length - 1)]);
-        _jefeGirado = false;
     }
 }

@@ -29,10 +29,11 @@ public sealed class Playthrough(App app)
         Start(SceneCatalog.Build, scene, new Host { Language = language, NextSeed = () => seed }, screen, visit);
 
     /// <summary>Starts in a level given as the text of its file, which takes the place of the named one.</summary>
-    public static Playthrough InMap(string toml, string scene = "World1-3", Visit visit = Visit.First, Host? host = null)
+    public static Playthrough InMap(
+        string toml, string scene = "World1-3", Visit visit = Visit.First, Host? host = null, Vector2? screen = null)
     {
         var file = new LevelFile(scene, toml);
-        return Start(name => name == scene ? LevelScene.Build(file) : SceneCatalog.Build(name), scene, host ?? new Host(), null, visit);
+        return Start(name => name == scene ? LevelScene.Build(file) : SceneCatalog.Build(name), scene, host ?? new Host(), screen, visit);
     }
 
     /// <summary>Holds exactly these keys from now on, and lets frames pass.</summary>

@@ -1,5 +1,6 @@
 using Brinco.Content.Levels.Format;
 using Brinco.Game.Bosses;
+using Brinco.Game.Level;
 using Brinco.Game.Level.Enemies;
 using Brinco.Game.Level.Pickups;
 using Brinco.Game.Screens;
@@ -10,6 +11,7 @@ namespace Brinco.Tools.Solving;
 internal sealed class Course
 {
     private const float WaypointReach = 1.5f;
+    private const float FerryReach = 10;
 
     // A boss's life, and the wait for its weak spot, as lengths of way.
     private const float LengthOfLife = 25;
@@ -24,6 +26,7 @@ internal sealed class Course
     private readonly Vector2 _start;
     private readonly List<Stop> _stops;
     private readonly Robot[] _robots;
+    private readonly List<Patroller> _patrollers;
     private readonly Boss? _boss;
 
     /// <param name="waypoints">Cells of the map, to be passed in this order; everything else is fitted in between them.</param>
@@ -34,6 +37,7 @@ internal sealed class Course
         _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _start = level.HeroStart;
         _robots = [.. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda)];
+        _patrollers = [.. scene.FindAll<Patroller>()];
         _stops = [.. _waypoints.Select((point, index) => new Stop("waypoint", point, () => point, passed => passed > index))];
         if (scene.Find<Boss>() is { Lives: > 0 } boss)
         {
@@ -68,6 +72,10 @@ internal sealed class Course
 
     /// <summary>The boss is next, and there is nothing to do about it but stay alive.</summary>
     public bool MustWait(int passed) => _stops.Find(stop => !stop.IsReached(passed)) is { } next && next.Position() is null;
+
+    /// <summary>The boat, block or diamond that the hero has set off and is keeping up with, if any.</summary>
+    public Patroller? FerryNear(Vector2 hero) =>
+        _patrollers.Find(ferry => ferry.IsFerrying && Vector2.Distance(ferry.Node.Position, hero) < FerryReach);
 
     /// <summary>The length of the way through all that is left, and a number that tells which stops those are.</summary>
     public (float Length, int Stops) Left(int passed, Vector2 hero)

@@ -26,11 +26,13 @@ public sealed class Solver
     private const float CostOfJump = 2;
     private const float CostOfJumpInAir = 3;
     private const float GainPerBossWait = 1.6f;
+    private const float GainPerRide = 1.2f;
     private const int LongestBossWait = 200;
 
     /// <summary>A boss moves on while the hero waits for it, so a situation is new again after this many moves.</summary>
     private const int FightBeat = 3;
 
+    private const float RefundOfWait = 4;
     private const int LongWait = 5;
     private const int LongestTalk = 600;
     private const int MomentsKept = 2000;
@@ -62,7 +64,7 @@ public sealed class Solver
         _play = play;
         _hero = play.Hero;
         _body = _hero.Node.Get<Body>();
-        _colorSets = [.. play.Scene.FindAll<BloquesSwitchesDosColores>()];
+        _colorSets = [.. play.Scene.FindAll<ColorSet>()];
         _allCoins = play.Scene.Require<GameControl>().numeroCoins;
         _course = new Course(play.Scene, level, waypoints);
         StillTheScenery(play.Scene);
@@ -135,21 +137,29 @@ public sealed class Solver
         var before = from.Moves is [.., var last] ? last.Keys : Held.None;
         var jumps = (move.Keys & ~before).HasFlag(Held.Jump);
         var effort = (move.Keys == before ? 0 : CostOfChange) + (!jumps ? 0 : _hero.grounded ? CostOfJump : CostOfJumpInAir);
+        var isWait = move.Frames > Route.Grid;
         _play.Hold(move.Keys, move.Frames);
         var step = new Step(from, [move, .. TalkThrough()])
         {
             Time = from.Time + move.Frames / Route.Grid,
-            Effort = from.Effort + effort,
+            Effort = from.Effort + effort - (isWait ? RefundOfWait : 0),
             Passed = _course.Pass(from.Passed, _hero.Node.Position),
         };
         if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins) || !FollowFight(step, from))
             return null;
+
+        // Without a gain for staying with a ferry, every leap ahead of it into the chasm would be tried first.
+        if (_course.FerryNear(_hero.Node.Position) is not null)
+            step.Effort -= (step.Time - from.Time) * GainPerRide;
 
         (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
         var beat = IsCannonball() ? step.Time : _course.MustWait(step.Passed) ? step.Time / FightBeat : 0;
         var situation = Situation(stops * 8191 + beat);
         if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
             return null;
+        // A long wait lets timed blocks change and traffic pass, however often he has stood there at other times.
+        if (isWait)
+            situation = situation * 8191 + step.Time / LongWait;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
         _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
         return step;
@@ -187,6 +197,8 @@ public sealed class Solver
         var hash = stops;
         foreach (var measure in (ReadOnlySpan<float>)[position.X * 2, position.Y * 1.5f, velocity.X / 5, velocity.Y / 5, _hero.Node.Scale.X])
             hash = hash * 8191 + (int)MathF.Round(measure);
+        if (_course.FerryNear(position)?.Node.Position is { } ferry)
+            hash = (hash * 8191 + (int)ferry.X) * 8191 + (int)ferry.Y;
         foreach (var flag in HeroFlags)
             hash = hash * 31 + ((bool)flag.GetValue(_hero)! ? 1 : 0);
         return _colorSets.Aggregate(hash, (sum, set) => sum * 31 + set.DevuelveColor());

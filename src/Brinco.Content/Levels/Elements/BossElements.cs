@@ -1,5 +1,6 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Bosses;
+using Brinco.Content.Prefabs.Bosses.Arenas;
 using Brinco.Game.Bosses.Chaser;
 using Brinco.Game.Bosses.SecurityCamera;
 using Brinco.Game.Player;
@@ -11,7 +12,7 @@ internal static class BossElements
 {
     private const string SpikeFloor = "spike-floor";
 
-    private static readonly Vector2 OnFloor = new(0, -0.5f);
+    public static readonly Vector2 OnFloor = new(0, -0.5f);
 
     public static ElementKind[] Kinds =>
     [
@@ -32,21 +33,29 @@ internal static class BossElements
         new("prop", Prop),
     ];
 
-    /// <summary>Stands a boss on the floor, facing left, with its speech bubble over it.</summary>
-    private static Node Stage(Element element, Node boss, Node bubble)
+    /// <summary>Gives every component of a boss's own object its values from the level file.</summary>
+    public static Node Filled(Element element, Node boss)
     {
         foreach (var component in boss.GetAll<Component>())
             element.Fill(component);
-        element.Level.Roots.Add(bubble.At(bubble.LocalPosition + element.Center + OnFloor));
-        return boss.At(OnFloor).Scaled(-boss.LocalScale.X, boss.LocalScale.Y);
+        return boss;
+    }
+
+    /// <param name="speaker">The point of the world from which the bubble is placed.</param>
+    public static void AddBubble(Element element, Node bubble, Vector2 speaker) =>
+        element.Level.Roots.Add(bubble.At(bubble.LocalPosition + speaker));
+
+    /// <summary>Stands a boss on the floor, facing left, with its speech bubble over it.</summary>
+    private static Node Stage(Element element, Node boss, Node bubble)
+    {
+        AddBubble(element, bubble, element.Center + OnFloor);
+        return Filled(element, boss).At(OnFloor).Scaled(-boss.LocalScale.X, boss.LocalScale.Y);
     }
 
     private static Node Shadow(Element element)
     {
-        var (chaser, bubble) = (Chaser.Create(element.Level.Hero), Chaser.Bubble());
-        element.Fill(chaser.Get<Jefe2FollowStepsPlayer>());
-        element.Level.Roots.Add(bubble.At(bubble.LocalPosition + element.Level.File.HeroStart));
-        return chaser;
+        AddBubble(element, Chaser.Bubble(), element.Level.File.HeroStart);
+        return Filled(element, Chaser.Create(element.Level.Hero));
     }
 
     /// <summary>Hangs up the security camera, keeps the view on its arena and wires it to the floor.</summary>

@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Movers;
 using Brinco.Content.Prefabs.Platforms;
+using Brinco.Game.Level.Hazards;
 using Brinco.Game.Level.Movers;
 
 namespace Brinco.Content.Levels.Elements;
@@ -75,12 +76,16 @@ internal static class MoverElements
         var remover = new EliminarObjetosMovibles();
         element.Level.Afterwards(() => remover._objetos =
         [
-            // An element with a track stands still itself, and holds what moves as its first child.
             .. element.Level.Elements.Where(other => marks.Contains(other.Spot.Mark))
-                .Select(other => other.Node.Name == TrackPrefab.HolderName ? other.Node.Child(0) : other.Node),
+                .Select(other => MovingPart(other.Node)),
         ]);
         return new Node("EliminarObjetos") { remover };
     }
+
+    /// <summary>An element with a track stands still itself, and holds what moves.</summary>
+    private static Node MovingPart(Node element) => element.Name == TrackPrefab.HolderName
+        ? element.Child(0)
+        : element.Tree().FirstOrDefault(node => node.GetOrNull<BloqueMoviblePinchosController>() is not null, element);
 
     private static Node BuildDrifter(Element element)
     {

@@ -1,7 +1,9 @@
 using Brinco.Content.Prefabs.Bosses;
+using Brinco.Content.Prefabs.Bosses.Arenas;
 using Brinco.Content.Worlds;
 using Brinco.Game.Bosses.Juggler;
 using Brinco.Game.Bosses.Twins;
+using static Brinco.Content.Levels.Elements.BossElements;
 
 namespace Brinco.Content.Levels.Elements;
 
@@ -9,8 +11,6 @@ namespace Brinco.Content.Levels.Elements;
 internal static class ToyBossElements
 {
     private const int Phases = 3;
-
-    private static readonly Vector2 OnFloor = new(0, -0.5f);
 
     /// <summary>From the juggler to where a ball is let go: just clear of his wheels.</summary>
     private static readonly Vector2 BallDrop = new(0, -1.95f);
@@ -36,7 +36,7 @@ internal static class ToyBossElements
         var twins = Twins.Create(director).At(OnFloor);
         foreach (var twin in twins.SelectMany(child => child.GetAll<Twin>()))
             element.Fill(twin);
-        AddBubble(element, Twins.Bubble(dialogue), OnFloor);
+        AddBubble(element, Twins.Bubble(dialogue), element.Center + OnFloor);
         level.Roots.Add(TwinsNight.Create(director, WorldLook.Of(level.World), level.Backdrop, level.Camera));
         return twins;
     }
@@ -48,8 +48,8 @@ internal static class ToyBossElements
             throw element.Error($"ballSpeeds must be {Phases} numbers above 0", "ballSpeeds");
         var balls = new Node(Jefe3Controller.BallsName) { speeds.Select(JugglerArena.Ball) };
         element.Level.Roots.Add(balls.At(element.Center + BallDrop));
-        AddBubble(element, Juggler.Bubble(), Vector2.Zero);
-        return Juggler.Create(element.Fill(new Jefe3Controller()));
+        AddBubble(element, Juggler.Bubble(), element.Center);
+        return Filled(element, Juggler.Create());
     }
 
     private static Node BuildBlocks(Element element)
@@ -59,7 +59,4 @@ internal static class ToyBossElements
             throw element.Error("layouts must be two rows or more, of 1, 2 and .", "layouts");
         return JugglerArena.Blocks(layouts, element.Require<Vector2>("switch"));
     }
-
-    private static void AddBubble(Element element, Node bubble, Vector2 boss) =>
-        element.Level.Roots.Add(bubble.At(element.Center + boss + bubble.LocalPosition));
 }

@@ -13,7 +13,7 @@ public static class BossEnding
     private static readonly AnimationSet Whirl = new(
         new Clip("whirl", loops: true).Eased(Ease.Linear).Rotation("", (0, 0), (9, -360)));
 
-    /// <summary>Three backgrounds that hide the scenery in turn, with rays from this object: make it the boss's child.</summary>
+    /// <summary>Three backgrounds that hide the scenery in turn. As a boss's child, their rays come from him.</summary>
     /// <param name="color">The boss's own colour, as 0xRRGGBB.</param>
     public static Node Flash(int color) => new Node("Flash")
     {

@@ -111,6 +111,6 @@ public static class BossParts
     {
         (float X, float Y)[] places = [(reach, 0), (0, 0), (-reach, 0.08f), (0, 0.3f)];
         var lag = leading ? 0 : 2;
-        return [.. Enumerable.Range(0, 5).Select(i => (seconds * i / 4, places[(i + lag) % 4].X, places[(i + lag) % 4].Y))];
+        return [.. Enumerable.Range(lag, 5).Select(i => (seconds * (i - lag) / 4, places[i % 4].X, places[i % 4].Y))];
     }
 }

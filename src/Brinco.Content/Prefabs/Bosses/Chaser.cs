@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Chaser;
@@ -41,7 +42,7 @@ public static class Chaser
     };
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. new[] { Rise(), Hover(), Talk(), Roar(), Hunt() }.Select(clip => clip.Over(Rest()))])
+        BossMoves.Of(Rest(), Rise(), Hover(), Talk(), Roar(), Hunt())
             .Then("rise", "hover", 0.1f)
             .Go("hover", "talk", static a => a.Flag(Boss.Talking), 0.2f)
             .Then(Jefe2FollowStepsPlayer.Attacking, "hunt", 0.2f);

@@ -1,7 +1,7 @@
 using Brinco.Content.Sound;
 using Brinco.Game.Bosses.Swordsman;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
-using static Brinco.Content.Prefabs.Bosses.SwordsmanFigure;
+using static Brinco.Content.Prefabs.Bosses.Figures.SwordsmanFigure;
 
 namespace Brinco.Content.Prefabs.Bosses;
 

@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Bosses.Gunner;
@@ -19,7 +20,8 @@ public static class Gunner
     private static readonly Sprite BurrArt = Sprites.Get("bosses/gunner/burr");
     private static readonly Sprite CrownArt = Sprites.Get("bosses/gunner/crown");
     private static readonly ParticleStyle FlyingGun = Keepsake(Sprites.Get("bosses/gunner/gun"));
-    private static readonly ParticleStyle Husk = Bursts.Shards.In(0x96735A, 0xFFF6E0) with { Burst = 6, Area = default };
+    private static readonly ParticleStyle Husk =
+        Bursts.Shards.In(0x96735A, 0xFFF6E0) with { Burst = 6, Area = default };
     private static readonly ParticleStyle Glitter = Bursts.Glints.In(Gold, 0xFFF6E0);
     private static readonly ParticleStyle GunSmoke = Bursts.Puffs with { Direction = (-35, 35), Speed = (3, 8) };
 

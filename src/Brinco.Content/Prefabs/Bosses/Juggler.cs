@@ -1,4 +1,6 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
+using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Juggler;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
@@ -22,9 +24,10 @@ public static class Juggler
 
     private static readonly AnimationSet Burning = new(new Clip("burn", loops: true).Scale("", Squash(0.3f, 0.25f, 2)));
 
-    public static Node Create(Jefe3Controller boss) => new Node("Jefe3")
+    public static Node Create() => new Node("Jefe3")
     {
-        boss,
+        new Jefe3Controller(),
+        new Gait(),
         new Body { GravityScale = 0 },
         new Node("Holder")
         {

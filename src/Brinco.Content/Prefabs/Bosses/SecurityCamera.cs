@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Bosses.SecurityCamera;
@@ -55,7 +56,7 @@ public static class SecurityCamera
         Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")], Burst = 4 };
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. new[] { Scan(), Inspect(), Glare() }.Select(clip => clip.Over(Rest()))])
+        BossMoves.Of(Rest(), Scan(), Inspect(), Glare())
             .Then(Jefe5CamaraController.Inspecting, "scan", 0.3f)
             .Go(null, "glare", static a => a.Flag(Jefe5CamaraController.Alarmed), 0.15f);
 

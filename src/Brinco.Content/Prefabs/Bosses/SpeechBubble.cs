@@ -25,7 +25,7 @@ public static class SpeechBubble
     /// <summary>A top-level object, to be placed at the bubble's middle. The tail's tip is 1.85 under that.</summary>
     /// <param name="tailX">World units from the middle to the tail, which points down and toward the middle.</param>
     /// <param name="phrases">For a closing phrase: its four languages, with a line break where one is wanted.</param>
-    public static Node Create(Typewriter dialogue, float tailX = -0.5f, params string[] phrases) => new(Boss.DialogueName)
+    public static Node Create(Typewriter dialogue, float tailX, params string[] phrases) => new(Boss.DialogueName)
     {
         new Node("Bubble")
         {
@@ -77,5 +77,6 @@ public static class SpeechBubble
             .With(new LetrasAnimacionVibrar { cantidad = 3 }).PopsIn().Hidden();
 
     /// <summary>As a share of the font size, with room for the outline.</summary>
-    private static float Advance(char letter) => GameFont.Instance.GlyphOf(letter).Advance / Font.Em + 0.04f;
+    private static float Advance(char letter) =>
+        GameFont.Instance.GlyphOf(letter).Advance / Font.Em + (letter == ' ' ? 0.16f : 0.04f);
 }

@@ -1,9 +1,11 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game;
+using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Swordsman;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
-using static Brinco.Content.Prefabs.Bosses.SwordsmanFigure;
+using static Brinco.Content.Prefabs.Bosses.Figures.SwordsmanFigure;
 
 namespace Brinco.Content.Prefabs.Bosses;
 
@@ -42,6 +44,7 @@ public static class Swordsman
                 clipMuerto = Sounds.Get("effects/boss-fall"),
                 clipHumo = Sounds.Get("effects/swordsman-smoke"),
             },
+            new Gait(),
             new Body { GravityScale = 5 },
             new CircleCollider(0.3f) { Offset = new(0, Soles + 0.3f), Friction = 0 },
             // Wider than the solid, so that it turns him at a wall and kills a hero before either is pushed.

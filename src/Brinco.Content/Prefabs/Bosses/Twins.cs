@@ -1,4 +1,5 @@
 using Brinco.Content.Art;
+using Brinco.Content.Prefabs.Bosses.Figures;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Bosses;

@@ -3,7 +3,7 @@ using Brinco.Game.Player;
 
 namespace Brinco.Game.Bosses.Chaser;
 
-/// <summary>The hero's shadow, which cannot be hurt. It walks the path that he has taken, and its touch kills.</summary>
+/// <summary>The hero's shadow, which cannot be hurt. It walks the path that he took, and its touch kills.</summary>
 public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
 {
     public const string Attacking = "Jefe2_atacando";
@@ -154,12 +154,7 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
         _body.Opacity = 0;
     }
 
-    private void Sound(SoundClip? clip, float pitch)
-    {
-        var voice = Node.GetOrNull<SoundSource>();
-        voice?.Pitch = pitch;
-        voice?.Play(clip, 0.3f);
-    }
+    private void Sound(SoundClip? clip, float pitch) => Node.GetOrNull<SoundSource>()?.Play(clip, 0.3f, pitch);
 
     // The trail lasts for the whole level, so it goes round the same few pictures.
     private Routine AnimacionDashesJefe()

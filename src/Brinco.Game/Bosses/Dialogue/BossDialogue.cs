@@ -2,7 +2,7 @@ using Brinco.Game.Screens;
 
 namespace Brinco.Game.Bosses.Dialogue;
 
-/// <summary>Types a boss's lines into its speech bubble, and hands back to the boss at the tap after the last.</summary>
+/// <summary>Types a boss's lines into its bubble, and hands back to the boss at the tap after the last.</summary>
 public abstract class BossDialogue<TBoss> : Typewriter where TBoss : Boss
 {
     protected const int TextChild = 0;

@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Bosses.Dialogue;
 
-/// <summary>A dialogue that closes with a phrase in large letters, which come one by one and cannot be hurried.</summary>
+/// <summary>A dialogue that closes in large letters, which come one by one and cannot be hurried.</summary>
 /// <param name="letterSeconds">Real seconds from one letter to the next.</param>
 public abstract class PhraseDialogue<TBoss>(float letterSeconds) : BossDialogue<TBoss> where TBoss : Boss
 {

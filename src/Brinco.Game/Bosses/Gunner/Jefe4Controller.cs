@@ -2,7 +2,7 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Bosses.Gunner;
 
-/// <summary>The crowned gunner: a volley, a run to and fro, then the throw of his crown, which bares his head.</summary>
+/// <summary>The crowned gunner: a volley, a run to and fro, then a throw of his crown that bares his head.</summary>
 public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 {
     private const int FigureChild = 0;

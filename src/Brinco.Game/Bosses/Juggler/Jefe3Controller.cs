@@ -12,7 +12,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     /// <summary>The animator's flag for the wind-up before a ball.</summary>
     public const string Throwing = "Lanzando";
 
-    /// <summary>The vehicle of each phase is the child of that number.</summary>
+    // The vehicle of each phase is the child of that number.
     private const int HolderChild = 0;
 
     // The children of the holder.
@@ -27,11 +27,10 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
 
     private Node _bolas = null!;
     private Animator _anim = null!;
+    private BossLives _lives = null!;
     private int _parte = 1;
-    private int _vidas = LastPhase;
-    private bool _tocado;
 
-    public override int Lives => _vidas;
+    public override int Lives => _lives.Lives;
 
     /// <summary>The ball of the present phase.</summary>
     public Bola Ball => _bolas.Child(_parte - 1).Get<Bola>();
@@ -44,7 +43,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
 
     public int DevuelveParte() => _parte;
 
-    public bool DevuelveTocado() => _tocado;
+    public bool DevuelveTocado() => _lives.IsDazed;
 
     public void QuitarTextoJefe3() => QuitarTextoJefe();
 
@@ -53,9 +52,8 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     {
         if (Hero.DevuelveMuerto())
             return;
-        SetDazed(true);
         Halt();
-        if (--_vidas > 0)
+        if (_lives.Lose())
         {
             ParticleEmitter.PlayAll(Holder.Child(HitBurstChild));
             Run(QuitarTocado());
@@ -69,8 +67,9 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     protected override void OnStart()
     {
         base.OnStart();
-        _body = Node.Get<Body>();
+        _gait = Node.Get<Gait>();
         _anim = Holder.Child(FigureChild).Get<Animator>();
+        _lives = new BossLives(LastPhase, _anim);
         _bolas = Scene.Require(BallsName);
 
         // From the very first step, or a held key would carry the hero out from under his switch for good.
@@ -101,17 +100,9 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
         _empiezaACorrer = true;
     }
 
-    private void SetDazed(bool dazed)
-    {
-        _tocado = dazed;
-        _anim.Set(Stomps.Hurt, dazed);
-    }
-
     private Routine QuitarTocado()
     {
-        yield return Wait.Seconds(1);
-        SetDazed(false);
-        yield return Wait.Seconds(1);
+        yield return Wait.For(_lives.Recover());
         HeadForCenter();
     }
 
@@ -134,7 +125,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     {
         Find<TiempoLevelController>()?.PararTiempo();
         Find<TimeManager>()?.DoSlowMotion();
-        _body.IsKinematic = true;
+        _gait.Freeze();
         ParticleEmitter.PlayAll(Holder.Child(SmokeChild));
         Holder.Child(FigureChild).Opacity = 0;
         Hero.AsignarNivelCompletadoJefe(true);

@@ -101,17 +101,11 @@ public sealed partial class Jefe5CamaraController
             if (sweep == Sweep.AllAtOnce)
                 continue;
             // The pitch rises to the right, so that a wave's way can be heard.
-            Sound(0.8f + 0.4f * segment / _suelos.Length);
+            sound.Play(clip, 0.3f, pitch: 0.8f + 0.4f * segment / _suelos.Length);
             yield return Wait.Seconds(apart);
         }
 
         if (sweep == Sweep.AllAtOnce)
-            Sound(0.6f);
-
-        void Sound(float pitch)
-        {
-            sound.Pitch = pitch;
-            sound.Play(clip, 0.3f);
-        }
+            sound.Play(clip, 0.3f, pitch: 0.6f);
     }
 }

@@ -1,16 +1,7 @@
-using Brinco.Game.Player;
-
 namespace Brinco.Game.Bosses.Swordsman;
 
 /// <summary>The swordsman's head, which only the sword hurts.</summary>
-public sealed class Jefe6Cabeza : Component
+public sealed class Jefe6Cabeza : BossHead
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.Tag != Tags.PlayerEspada || Scene.Require<PlayerController>().DevuelveMuerto())
-            return;
-        var boss = Node.Parent!.Get<Jefe6Controller>();
-        if (!boss.DevuelveTocado())
-            boss.AsignarTocado();
-    }
+    protected override bool IsHurtBy(string tag) => tag == Tags.PlayerEspada;
 }

@@ -10,12 +10,6 @@ public sealed partial class Jefe6Controller
     private const float SwordReach = 1;
 
     public float jumpPower = 13;
-    public float maxSpeed1 = 3;
-    public float speed1 = 25;
-    public float maxSpeed2 = 6;
-    public float speed2 = 50;
-    public float maxSpeed3 = 9;
-    public float speed3 = 75;
     public SoundClip? clipTocado;
     public SoundClip? clipMuerto;
 
@@ -27,7 +21,6 @@ public sealed partial class Jefe6Controller
     private bool _jefeIniciado;
     private bool _empiezaACorrer;
     private bool _tocado;
-    private bool _jefeGirado;
     private bool _contraataque;
     private RoutineHandle? _coQuitarTocado;
     private RoutineHandle? _coTiempoParadoSuelo;
@@ -40,12 +33,8 @@ public sealed partial class Jefe6Controller
 
     private float Facing => Node.LocalScale.X;
 
-    private Pace Pace => _vidas switch
-    {
-        > 6 => new(maxSpeed1, speed1),
-        > 3 => new(maxSpeed2, speed2),
-        _ => new(maxSpeed3, speed3),
-    };
+    /// <summary>He grows faster with each special attack.</summary>
+    private int Stage => _vidas > 6 ? 1 : _vidas > 3 ? 2 : 3;
 
     /// <summary>True from a hit until he lands; meanwhile his head takes no other.</summary>
     public bool DevuelveTocado() => _tocado;
@@ -92,7 +81,7 @@ public sealed partial class Jefe6Controller
             Freeze();
         if (!_empiezaACorrer || _ataqueEspecial)
             return;
-        Pace.Drive(_body, Facing);
+        _gait.Drive(Stage, Facing);
         if (grounded)
         {
             _body.Velocity = _body.Velocity with { Y = 0 };
@@ -110,15 +99,15 @@ public sealed partial class Jefe6Controller
     // A wall that is still there after the cooldown turns him too, so that he is never left hopping against one.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Tag != Tags.GroundSaltarPared || _jefeGirado)
+        if (other.Tag != Tags.GroundSaltarPared || _gait.HasJustTurned)
             return;
         Face(Node.Position.X - other.Node.Position.X);
-        Run(QuitarGirado());
+        _gait.NoteTurn();
     }
 
     private void Reel()
     {
-        Sound(clipTocado, 1);
+        _sonido.Play(clipTocado, 1, pitch: 1);
         _ataqueEspecial |= Barrage.At(_vidas) is not null;
         _empiezaACorrer = false;
         _body.Velocity = Vector2.Zero;
@@ -157,7 +146,7 @@ public sealed partial class Jefe6Controller
 
     private void Fall()
     {
-        Sound(clipMuerto, 0.5f);
+        _sonido.Play(clipMuerto, 0.5f, pitch: 1);
         Freeze();
         Solid.Enabled = false;
         Node.Child(FeetChild).Active = Node.Child(SwordSensorChild).Active = false;
@@ -194,12 +183,5 @@ public sealed partial class Jefe6Controller
     {
         yield return Wait.Seconds(_tiempoParadoSuelo);
         _empiezaACorrer = true;
-    }
-
-    private Routine QuitarGirado()
-    {
-        _jefeGirado = true;
-        yield return Wait.Seconds(0.5f);
-        _jefeGirado = false;
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class Jefe6Controller
         ShowSwords(resting: false, hand: true);
         Node.Child(SmokeChild).Active = true;
         ParticleEmitter.PlayAll(Node.Child(SmokeChild));
-        Sound(clipHumo, 0.4f, pitch: 0.7f);
+        _sonido.Play(clipHumo, 0.4f, pitch: 0.7f);
         yield return Wait.Seconds(0.025f);
 
         // His solid stays off, since the balls fall through where he hovers.

@@ -4,7 +4,7 @@ namespace Brinco.Game.Bosses.Swordsman;
 
 /// <summary>The king of the ruins, who hops across his hall on his sword. This file is his entrance.</summary>
 /// <remarks>His places are world coordinates: the hall is centred on x = 0, with its floor at y = -1.5.</remarks>
-public sealed partial class Jefe6Controller() : Boss(world: 6)
+public sealed partial class Jefe6Controller() : Boss(world: 6), IStompable
 {
     /// <summary>His scale, which also multiplies his pushes.</summary>
     public const float Stature = 1.2f;
@@ -31,6 +31,7 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
     public Node _fondosJefe6Muerto = null!;
 
     private Body _body = null!;
+    private Gait _gait = null!;
     private Animator _anim = null!;
     private Animator _animEspadaMano = null!;
     private SoundSource _sonido = null!;
@@ -44,6 +45,7 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
     protected override void OnStart()
     {
         _body = Node.Get<Body>();
+        _gait = Node.Get<Gait>();
         _anim = Node.Get<Animator>();
         _animEspadaMano = Node.Child(SwordHolderChild).Child(SwordHandChild).Get<Animator>();
         _sonido = Node.Get<SoundSource>();
@@ -116,16 +118,9 @@ public sealed partial class Jefe6Controller() : Boss(world: 6)
     private void Freeze()
     {
         _empiezaACorrer = false;
-        _body.Velocity = Vector2.Zero;
-        _body.IsKinematic = true;
+        _gait.Freeze();
     }
 
     private void Face(float direction) =>
         Node.LocalScale = Node.LocalScale with { X = MathF.CopySign(Stature, direction) };
-
-    private void Sound(SoundClip? clip, float volume, float pitch = 1)
-    {
-        _sonido.Pitch = pitch;
-        _sonido.Play(clip, volume);
-    }
 }

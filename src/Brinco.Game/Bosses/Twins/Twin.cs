@@ -19,12 +19,7 @@ public abstract class Twin : Charger
 
     public void PonerVisible() => Show(true);
 
-    public void SonidoVisibleHumo()
-    {
-        var voice = Node.Get<SoundSource>();
-        voice.Pitch = 0.7f;
-        voice.Play(clipHumo, 0.3f);
-    }
+    public void SonidoVisibleHumo() => Node.Get<SoundSource>().Play(clipHumo, 0.3f, pitch: 0.7f);
 
     /// <summary>Steps out of a cloud of smoke.</summary>
     public void Appear()

@@ -8,15 +8,13 @@ namespace Brinco.Tests.Game.Bosses;
 /// <summary>What holds for every boss. A new one adds its row to <see cref="Fight.All"/>.</summary>
 public class BossFightTests
 {
-    private static readonly Vector2[] Screens = [new(540, 960), new(720, 960), new(450, 975)];
-
     public static TheoryData<string> Scenes => [.. Fight.All.Select(fight => fight.Scene)];
 
     [Theory]
     [MemberData(nameof(Scenes))]
     public void TheIntroHoldsPlayAndKeepsItsBubbleInViewAndHandsEverythingBack(string scene)
     {
-        foreach (var screen in Screens)
+        foreach (var screen in Lettering.Screens)
         {
             var play = Playthrough.At(scene, screen: screen);
             var (boss, camera) = (play.Scene.Require<Boss>(), play.Scene.Require<Camera>());
@@ -33,8 +31,8 @@ public class BossFightTests
                 closest = MathF.Min(closest, camera.Size);
                 if (boss.IsTalking)
                 {
-                    var (view, bubble) = (new Rect(Vector2.Zero, screen), Ui.BoundsOf(play.Scene.Require(Boss.DialogueName).Child(0)));
-                    Assert.True(view.Contains(bubble.Min) && view.Contains(bubble.Max), $"{bubble} leaves {screen}");
+                    var bubble = Ui.BoundsOf(play.Scene.Require(Boss.DialogueName).Child(0));
+                    Assert.True(new Rect(Vector2.Zero, screen).Holds(bubble), $"{bubble} leaves {screen}");
                 }
 
                 play.Hold(keys.Current);

@@ -5,7 +5,7 @@ using Brinco.Tools.Solving;
 
 namespace Brinco.Tests.Game.Bosses;
 
-/// <summary>Random keys in a boss fight. A death is taken back, so that the play gets into the late phases too.</summary>
+/// <summary>Random keys in a boss fight. A death is taken back, so that play reaches the late phases too.</summary>
 internal sealed class Brawl
 {
     private const int MovesPerCheckpoint = 4;

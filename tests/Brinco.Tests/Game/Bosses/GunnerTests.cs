@@ -46,7 +46,7 @@ public class GunnerTests
         Assert.Equal("sss|c*^sss|||c*^ssssss||||c*", story);
     }
 
-    /// <summary>A letter for each event: s a shot, | a turn, c a throw, * a stomp, ^ the crown back on his head.</summary>
+    /// <summary>A letter for each event: s a shot, | a turn, c a throw, * a stomp, ^ the crown back on.</summary>
     private static string Watch(Playthrough play, Route route)
     {
         var boss = play.Scene.Require<Jefe4Controller>();

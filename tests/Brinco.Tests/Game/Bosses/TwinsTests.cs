@@ -11,13 +11,17 @@ public class TwinsTests
 {
     private const string Level = "World3-10";
 
+    /// <summary>The level's file, with the named dialogue.</summary>
+    internal static string LevelWith(string dialogue) =>
+        File.ReadAllText(Path.Combine(SourceTree.Root, "src/Brinco.Content/Levels", $"{Level}.toml"))
+            .Replace("[mark.T]", $"[mark.T]\ndialogue = \"{dialogue}\"");
+
     [Theory]
     [InlineData(nameof(TextoJefe3QuentaroController), "Game over, Davavi!")]
     [InlineData(nameof(TextoJefe3GemelosController), "¿Pero qué haces, colega?")]
     public void CameraAndBubbleGoToWhoeverSpeaksHoweverFastTheTaps(string dialogue, string firstLine)
     {
-        var file = File.ReadAllText(Path.Combine(SourceTree.Root, "src/Brinco.Content/Levels", $"{Level}.toml"));
-        var play = Playthrough.InMap(file.Replace("[mark.T]", $"[mark.T]\ndialogue = \"{dialogue}\""), Level);
+        var play = Playthrough.InMap(LevelWith(dialogue), Level);
         var (boss, camera) = (play.Scene.Require<Boss>(), play.Scene.Require<Camera>().Node);
         var bubble = play.Scene.Require(Boss.DialogueName).Child(0);
         Assert.True(play.WaitUntil(() => boss.IsTalking));

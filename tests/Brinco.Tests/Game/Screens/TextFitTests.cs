@@ -3,11 +3,8 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Screens;
 
-/// <summary>A text shrinks rather than spills, so one that is too long for its place shows as small print.</summary>
 public sealed class TextFitTests
 {
-    private const float SmallestShare = 0.75f;
-
     private static readonly string[] Kinds =
     [
         "objectives-tutorial", "dash-tutorial", "pistol-tutorial",
@@ -15,10 +12,7 @@ public sealed class TextFitTests
     ];
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("de")]
+    [MemberData(nameof(Lettering.LanguageCodes), MemberType = typeof(Lettering))]
     public void EveryTextOnTheWayThroughALevelIsWrittenAndLegible(string language)
     {
         var list = new DrawList(GameFont.Instance);
@@ -43,7 +37,7 @@ public sealed class TextFitTests
         {
             play.App.Draw(list);
             Assert.All(play.Scene.FindAll<Label>(), label => Assert.True(
-                label.Text != "" && label.FittedSize >= label.Size * SmallestShare,
+                label.Text != "" && label.FittedSize >= label.Size * Lettering.SmallestShare,
                 $"{label.Node.Path}: \"{label.Text}\" at {label.FittedSize:0} of {label.Size}"));
         }
     }

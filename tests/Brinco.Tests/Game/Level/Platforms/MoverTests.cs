@@ -1,3 +1,4 @@
+using Brinco.Game.Level.Hazards;
 using Brinco.Game.Level.Movers;
 using Brinco.Game.Level.Platforms;
 
@@ -98,6 +99,18 @@ public class MoverTests
         game.Wait(180);
         Assert.Null(game.Scene.Find<BloqueMovibleController>());
         Assert.InRange(Vector2.Distance(game.Place(), new Vector2(-5, 0.5f)), 0, 0.3);
+    }
+
+    [Fact]
+    public void ARemoverDestroysASpikedBlockThatSlidesUpToIt()
+    {
+        var game = Course.Of(
+            ".R...BB.. .....BB.. ......... .......P. #########",
+            "[mark.B]; kind = 'spiked-block'; to = [-9, 0]; speed = 3; [mark.R]; kind = 'remover'; _objetos = ['B']");
+        game.Wait(60);
+        Assert.NotNull(game.Scene.Find<BloqueMoviblePinchosController>());
+        game.Wait(60);
+        Assert.Null(game.Scene.Find<BloqueMoviblePinchosController>());
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using Brinco.Game.Bosses.Twins;
 using Brinco.Game.Level.Scenery;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Arenas;
 
 /// <summary>The night that lies behind a level's daytime backdrop, until the twins take that away.</summary>
 public static class TwinsNight

@@ -1,9 +1,8 @@
 using Brinco.Content.Art;
-using Brinco.Game.Bosses;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 using static Brinco.Game.Bosses.Gunner.GunnerAnimation;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
 /// <summary>The gunner's rig and its moves. His gun swells before a shot, and his crown rises before a throw.</summary>
 internal static class GunnerFigure
@@ -25,16 +24,9 @@ internal static class GunnerFigure
         .Rotation(Cape, (0, 0))
         .Shown("Dust", (0, false)).Shown("Daze", (0, false));
 
-    private static readonly AnimationSet Moves = new AnimationSet(
-        [
-            .. new[] { Idle(), Talk(), Threaten(), Fire(), Brace(), Run(), WindUp(), Fret(), Reel(), Rally(), Gloat() }
-                .Select(clip => clip.Over(Rest)),
-        ])
-        .Go(null, "reel", static a => a.Flag(Stomps.Hurt))
-        .Go("reel", "rally", static a => !a.Flag(Stomps.Hurt))
-        .Go(null, "gloat", static a => a.Flag(Boss.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
-        .Go("idle", "talk", static a => a.Flag(Boss.Talking), 0.2f)
-        .Go("talk", "idle", static a => !a.Flag(Boss.Talking), 0.1f)
+    private static readonly AnimationSet Moves = BossMoves
+        .Of(Rest, Idle(), Talk(), Threaten(), Fire(), Brace(), Run(), WindUp(), Fret(), Reel(), Rally(), Gloat())
+        .Emoting("idle", "rally")
         .Go(Shot, "brace", static a => !a.Flag(Shooting))
         .Go("brace", "run", static a => a.Flag(Running), 0.1f)
         .Go("run", "wind-up", static a => !a.Flag(Running))
@@ -132,7 +124,7 @@ internal static class GunnerFigure
         .Position("NearFoot", (0, -0.9f, 0)).Position("FarFoot", (0, 0.8f, 0))
         .Shown("Daze", (0, true));
 
-    /// <summary>The two seconds after a daze. His crown drops back in the first, and hurts once it has landed.</summary>
+    /// <summary>The two seconds after a daze. His crown drops back in the first, and hurts from then on.</summary>
     private static Clip Rally() => new Clip("rally")
         .Frames(Face, (0, Art("worried")), (0.9f, Art("rage")), (1.4f, Art("aim")))
         .Scale("Trunk", (0, 1.1f, 0.84f), (0.3f, 1, 1), (0.85f, 1, 1), (0.95f, 1.1f, 0.88f), (1.15f, 1, 1))

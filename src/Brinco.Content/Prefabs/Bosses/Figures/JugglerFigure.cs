@@ -1,9 +1,8 @@
 using Brinco.Content.Art;
-using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.Juggler;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
 /// <summary>The juggler's rig and his moves, from the waist up.</summary>
 internal static class JugglerFigure
@@ -19,12 +18,8 @@ internal static class JugglerFigure
     private const float Round = 1.2f;
 
     private static readonly AnimationSet Moves =
-        new AnimationSet([.. Clips().Select(clip => clip.Over(Rest()))])
-            .Go(null, "reel", static a => a.Flag(Stomps.Hurt))
-            .Go("reel", "fume", static a => !a.Flag(Stomps.Hurt), 0.15f)
-            .Go(null, "gloat", static a => a.Flag(Boss.Gloating) && !a.Flag(Stomps.Hurt), 0.2f)
-            .Go("juggle", "talk", static a => a.Flag(Boss.Talking), 0.2f)
-            .Go("talk", "juggle", static a => !a.Flag(Boss.Talking), 0.1f)
+        BossMoves.Of(Rest(), Clips())
+            .Emoting("juggle", "fume", 0.15f)
             .Go("juggle", "wind-up", static a => a.Flag(Jefe3Controller.Throwing), 0.1f)
             .Go("fume", "wind-up", static a => a.Flag(Jefe3Controller.Throwing), 0.1f)
             .Go("wind-up", "throw", static a => !a.Flag(Jefe3Controller.Throwing))

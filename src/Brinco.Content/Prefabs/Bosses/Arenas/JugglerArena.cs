@@ -6,7 +6,7 @@ using Brinco.Game;
 using Brinco.Game.Bosses.Juggler;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Arenas;
 
 /// <summary>The juggler's balls, the blocks that keep them up, and the trap that they spring.</summary>
 public static class JugglerArena

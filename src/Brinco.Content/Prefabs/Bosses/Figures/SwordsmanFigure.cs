@@ -1,7 +1,7 @@
 using Brinco.Content.Art;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
 /// <summary>The swordsman's rig, which stands on its object and faces right.</summary>
 internal static class SwordsmanFigure

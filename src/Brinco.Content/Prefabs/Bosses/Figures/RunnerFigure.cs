@@ -1,9 +1,9 @@
 using Brinco.Content.Art;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
-/// <summary>The runner's rig and its moves, in one of his two looks. Fork and tail are out whenever he can hurt.</summary>
+/// <summary>The runner's rig and moves, in one of two looks. Fork and tail are out whenever he can hurt.</summary>
 internal sealed class RunnerFigure
 {
     private const string Face = "Trunk/Face";
@@ -23,7 +23,7 @@ internal sealed class RunnerFigure
     private RunnerFigure(string look)
     {
         _look = look;
-        _moves = ChargerMoves.Of(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
+        _moves = BossMoves.OfCharger(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
     }
 
     public Node Create() => new("Figure")

@@ -1,7 +1,7 @@
 using Brinco.Content.Art;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Arenas;
 
 /// <summary>A bowl of cold fire in the swordsman's hall. It is only scenery.</summary>
 public static class Brazier

@@ -4,7 +4,7 @@ using Brinco.Game;
 using Brinco.Game.Bosses.SecurityCamera;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Arenas;
 
 /// <summary>What the security camera commands: the floor, the board over it and the flashes of its end.</summary>
 public static class Checkpoint

@@ -1,7 +1,7 @@
 using Brinco.Content.Art;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Arenas;
 
 /// <summary>The pot that the runner has put on for the hero. It is only scenery.</summary>
 public static class Cauldron

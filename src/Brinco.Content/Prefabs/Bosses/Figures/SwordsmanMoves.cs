@@ -1,9 +1,9 @@
 using Brinco.Game.Bosses;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
-using static Brinco.Content.Prefabs.Bosses.SwordsmanFigure;
+using static Brinco.Content.Prefabs.Bosses.Figures.SwordsmanFigure;
 using Names = Brinco.Game.Bosses.Swordsman.SwordsmanAnimation;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
 /// <summary>The swordsman's moves, and those of his sword hand.</summary>
 internal static class SwordsmanMoves
@@ -36,7 +36,7 @@ internal static class SwordsmanMoves
     private static readonly Clip[] Clips =
         [Idle(), Sleep(), Wake(), Talk(), Threaten(), Crouch(), Leap(), Reel(), Hover(), Conjure(), Gloat()];
 
-    public static readonly AnimationSet All = new AnimationSet([.. Clips.Select(clip => clip.Over(Rest))])
+    public static readonly AnimationSet All = BossMoves.Of(Rest, Clips)
         .Go(Names.Asleep, "wake", static a => a.Number(Names.Intro) == Names.Waking)
         .Go("wake", "talk", static a => a.Flag(Boss.Talking), 0.2f)
         .Go("talk", "threaten", static a => a.Number(Names.Intro) == Names.Threatening, 0.1f)

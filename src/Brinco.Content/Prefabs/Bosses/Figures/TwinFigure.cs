@@ -1,7 +1,7 @@
 using Brinco.Content.Art;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
-namespace Brinco.Content.Prefabs.Bosses;
+namespace Brinco.Content.Prefabs.Bosses.Figures;
 
 /// <summary>A wind-up mouse's rig and its moves. Drill and tail are out whenever he can hurt.</summary>
 internal static class TwinFigure
@@ -13,7 +13,7 @@ internal static class TwinFigure
     private const string Key = "Trunk/Key";
 
     private static readonly AnimationSet Moves =
-        ChargerMoves.Of(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
+        BossMoves.OfCharger(Rest(), Idle(), Talk(), Charge(), Skid(), Reel(), Rally(), Gloat());
 
     /// <param name="number">Which twin: 1 or 2.</param>
     public static Node Create(int number) => new("Figure")
