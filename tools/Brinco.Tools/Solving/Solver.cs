@@ -34,8 +34,12 @@ public sealed class Solver
 
     private const float RefundOfWait = 4;
     private const int LongWait = 5;
+    private const int TriesPerGreed = 3000;
     private const int LongestTalk = 600;
     private const int MomentsKept = 2000;
+
+    /// <summary>What the way left is multiplied by, each in turn when the search stalls.</summary>
+    private static readonly float[] Greeds = [1, 2, 4, 8];
 
     private static readonly Held[] Choices =
         [Held.Right, Held.Right | Held.Jump, Held.None, Held.Jump, Held.Left, Held.Left | Held.Jump];
@@ -58,6 +62,7 @@ public sealed class Solver
     private readonly Dictionary<int, int> _repeats = [];
     private readonly HashSet<(int Situation, int Time)> _met = [];
     private readonly Queue<Step> _kept = [];
+    private int _stalls;
 
     public Solver(Playthrough play, LevelFile level, IReadOnlyList<Vector2> waypoints)
     {
@@ -92,7 +97,8 @@ public sealed class Solver
             {
                 if (index > 0)
                     _rewinder.Restore(moment);
-                tried++;
+                if (++tried % TriesPerGreed == 0)
+                    ChangeGreed();
                 if (Try(step, move) is not { } next)
                     continue;
                 if (_hero.HasWon)
@@ -161,8 +167,20 @@ public sealed class Solver
         if (isWait)
             situation = situation * 8191 + step.Time / LongWait;
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
-        _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
+        step.Cost = step.Time + step.Effort + repeats * CostPerRepeat;
+        _open.Enqueue(step, Rank(step));
         return step;
+    }
+
+    private float Rank(Step step) => step.Cost + step.Left * CostPerUnitLeft * Greeds[_stalls % Greeds.Length];
+
+    /// <summary>A climb by wall jumps costs more than it gains, so that all the way before it would be searched first.</summary>
+    private void ChangeGreed()
+    {
+        _stalls++;
+        List<Step> steps = [.. _open.UnorderedItems.Select(item => item.Element)];
+        _open.Clear();
+        _open.EnqueueRange(steps.Select(step => (step, Rank(step))));
     }
 
     /// <summary>Counts living through a boss's attacks as progress, though not for ever. False for too early a hit.</summary>
@@ -238,6 +256,8 @@ public sealed class Solver
         public int Time { get; init; }
 
         public float Effort { get; set; }
+
+        public float Cost { get; set; }
 
         public int BossLives { get; set; }
 
