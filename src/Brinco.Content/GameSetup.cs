@@ -1,4 +1,6 @@
+using Brinco.Content.Art;
 using Brinco.Content.Scenes;
+using Brinco.Game.Core;
 
 namespace Brinco.Content;
 
@@ -10,4 +12,23 @@ public static class GameSetup
 
     /// <summary>The application, with no scene loaded yet.</summary>
     public static App Create(Host host, Vector2 screen) => new(host, screen, SceneCatalog.Build, SceneCatalog.MainMenu);
+
+    /// <summary>
+    /// Runs the first scenes in a game that nobody sees and that saves nothing. Done on another thread during the
+    /// splash, it leaves their code compiled and their files read by the time the player comes.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var app = Create(new Host(), DefaultScreen);
+        var picture = new DrawList(GameFont.Instance);
+        string[] scenes =
+            [SceneCatalog.MainMenu, GameWorlds.MenuScene(GameWorlds.First), new LevelId(GameWorlds.First, 1).SceneName];
+        foreach (var scene in scenes)
+        {
+            app.Start(scene);
+            for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+                app.Frame();
+            app.Draw(picture);
+        }
+    }
 }

@@ -1,4 +1,6 @@
 using Brinco.Content;
+using Brinco.Content.Art;
+using Brinco.Content.Scenes;
 using Brinco.Desktop.Platform;
 using Brinco.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
@@ -34,6 +36,9 @@ internal static class Launcher
     private static int Play(LaunchOptions options, DataFolder folder)
     {
         var icon = Task.Run(MainWindow.DrawIcon);
+
+        // Only so that the scene's files are read while the display opens.
+        Task.Run(() => SceneCatalog.Build(options.Scene));
         if (Sdl.OpenDisplay() is not { } display)
             return Fail("Brinco needs a display to open its window on, and found none.");
 
@@ -50,6 +55,9 @@ internal static class Launcher
         {
             var app = GameSetup.Create(host, options.Screen.Vector);
             app.Start(options.Scene);
+
+            // Shapes the letters now, rather than in the first frame.
+            app.Draw(new DrawList(GameFont.Instance));
             return app;
         });
 

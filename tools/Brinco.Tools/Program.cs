@@ -8,6 +8,7 @@ ContentFiles.Root = SourceTree.Content;
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {
+    BenchVerb.Create(),
     CampaignVerb.Create(),
     KillSavesVerb.Create(),
     MonkeyVerb.Create(),

@@ -6,14 +6,16 @@ namespace Brinco.Content.Art;
 internal abstract class SkiaSprite(string name, Vector2 size, Vector2 pivot, Margins border = default)
     : Sprite(name, size, pivot, border)
 {
-    public sealed override void Rasterise(Span<byte> pixels, int width, int height)
+    public sealed override unsafe void Rasterise(Span<byte> pixels, int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / Size.X, height / Size.Y);
-        Paint(canvas);
-        bitmap.GetPixelSpan().CopyTo(pixels);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* first = pixels[..format.BytesSize])
+        {
+            using var surface = SKSurface.Create(format, (nint)first);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(surface.Canvas);
+        }
     }
 
     /// <summary>Paints in art pixels from the top left corner, y down.</summary>

@@ -29,12 +29,6 @@ public static class Sounds
 
     private sealed class ScoreClip(string name, Score score) : SoundClip(name, (float)score.Length)
     {
-        private Task<SoundSamples>? _effect;
-
-        /// <summary>A song takes about 10 MB, so it is not kept here: whoever plays it holds it meanwhile.</summary>
-        public override Task<SoundSamples> Samples =>
-            score.IsSong ? Render() : LazyInitializer.EnsureInitialized(ref _effect, Render);
-
-        private Task<SoundSamples> Render() => Task.Run(() => Mixer.Render(score));
+        public override SoundSamples Render() => Mixer.Render(score);
     }
 }

@@ -6,13 +6,18 @@ public static class Terrain
     /// <summary>How many cells are painted beyond the grid: more than a camera within it can see.</summary>
     private const int Margin = 10;
 
+    /// <summary>Kept for a retry. A level's pieces take up to a megabyte, so only the latest are.</summary>
+    private static Painting? _latest;
+
     /// <summary>The terrain with its props and trees, in world coordinates. Disguise the secret areas first.</summary>
     public static Node Paint(WorldLook look, TerrainGrid grid)
     {
         var area = grid.Bounds.Grown(Margin);
+        if (_latest is not { } painting || painting.Look != look || painting.Grid != grid)
+            _latest = painting = new Painting(look, grid, new TerrainPainter(look, grid, covered: false).Paint(area));
         return new Node("Paisaje")
         {
-            new Mosaic(new TerrainPainter(look, grid, covered: false).Paint(area)),
+            new Mosaic(painting.Pieces),
             Planting.Scatter(look, grid, area),
         }.OnLayer(Layers.Terrain);
     }
@@ -29,4 +34,6 @@ public static class Terrain
     /// <summary>Random numbers that are the same whoever paints a cell, yet differ from level to level.</summary>
     internal static RandomStream DiceOf(TerrainGrid grid, int column, int row) =>
         new((ulong)(column * 73_856_093L + row * 19_349_663L + grid.Width * 83_492_791L + grid.Height));
+
+    private sealed record Painting(WorldLook Look, TerrainGrid Grid, Mosaic.Piece[] Pieces);
 }

@@ -5,7 +5,7 @@ namespace Brinco.Desktop.Rendering;
 /// <summary>The pictures on the graphics card. Small ones share pages, and unused pages are given up.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 1024;
+    private const int PageSide = 512;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly Dictionary<Sprite, List<AtlasPicture>> _pictures = [];
@@ -36,7 +36,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         known.Sort((a, b) => a.Level - b.Level);
     }
 
-    /// <summary>Ends a drawing, and frees pages that it did not use until the rest fit the budget.</summary>
+    /// <summary>Frees pages that nothing has asked for since the last trim, until the rest fit the budget.</summary>
     public void Trim(long budget)
     {
         while (Bytes > budget && _pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < _drawing)

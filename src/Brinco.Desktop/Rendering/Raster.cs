@@ -1,14 +1,10 @@
 using System.Buffers;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Brinco.Desktop.Rendering;
 
-/// <summary>
-/// A sprite's pixels on their way to a texture. They lie outside the managed heap, where a large picture would set off
-/// a full collection in the middle of a level.
-/// </summary>
-public sealed unsafe class Raster : IDisposable
+/// <summary>A sprite's pixels on their way to a texture.</summary>
+public sealed class Raster : IDisposable
 {
     /// <summary>
     /// On the texture a picture is framed by a copy of its outermost texels. Filtering reads those instead of a
@@ -21,15 +17,14 @@ public sealed unsafe class Raster : IDisposable
     private const int BandBytes = 64 * 1024;
 
     private readonly PixelSize _picture;
-    private readonly byte* _pixels;
+    private readonly NativeArray<byte> _pixels;
 
     public Raster(Sprite sprite, int level)
     {
         (Sprite, Level) = (sprite, level);
         _picture = DetailLevel.SizeAt(sprite.Size, level);
-        var length = _picture.Width * _picture.Height * BytesPerTexel;
-        _pixels = (byte*)NativeMemory.Alloc((nuint)length);
-        sprite.Rasterise(new Span<byte>(_pixels, length), _picture.Width, _picture.Height);
+        _pixels = new NativeArray<byte>(_picture.Width * _picture.Height * BytesPerTexel);
+        sprite.Rasterise(_pixels.Span, _picture.Width, _picture.Height);
     }
 
     public Sprite Sprite { get; }
@@ -54,12 +49,12 @@ public sealed unsafe class Raster : IDisposable
         ArrayPool<byte>.Shared.Return(band);
     }
 
-    public void Dispose() => NativeMemory.Free(_pixels);
+    public void Dispose() => _pixels.Dispose();
 
     private void CopyFramedRow(int row, Span<byte> to)
     {
         var length = _picture.Width * BytesPerTexel;
-        var from = new Span<byte>(_pixels + Math.Clamp(row - Frame, 0, _picture.Height - 1) * length, length);
+        var from = _pixels.Span.Slice(Math.Clamp(row - Frame, 0, _picture.Height - 1) * length, length);
         from[..BytesPerTexel].CopyTo(to);
         from.CopyTo(to[BytesPerTexel..]);
         from[^BytesPerTexel..].CopyTo(to[^BytesPerTexel..]);

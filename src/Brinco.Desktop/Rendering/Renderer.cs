@@ -6,7 +6,7 @@ namespace Brinco.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Texture memory, and the largest single picture, both in screenfuls.</summary>
-    private const int Budget = 14, LargestPicture = 4;
+    private const int Budget = 8, LargestPicture = 4;
 
     private readonly Atlas _atlas;
     private readonly Rasteriser _rasteriser;
@@ -39,12 +39,13 @@ public sealed class Renderer : IDisposable
             _rasteriser.Request(quad.Sprite, _levels[^1], Exact);
         }
 
+        // Before the new pictures arrive, so that they take the place of the old.
+        _atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
         _rasteriser.Deliver();
         _batch.Begin(screen, background, area);
         for (var i = 0; i < quads.Length; i++)
             _batch.Add(quads[i], _atlas.Nearest(quads[i].Sprite, _levels[i])!);
         _batch.Flush();
-        _atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
     }
 
     public void Dispose()

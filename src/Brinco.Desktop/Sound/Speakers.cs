@@ -15,6 +15,7 @@ internal sealed partial class Speakers : IDisposable
     private const int GainParameter = 0x100A;
 
     private readonly Dictionary<int, Voice> _voices = [];
+    private readonly Dictionary<SoundClip, Task<SoundSamples>> _effects = [];
     private readonly byte[] _chunk = new byte[32 * 1024];
 
     private Speakers()
@@ -22,7 +23,7 @@ internal sealed partial class Speakers : IDisposable
     }
 
     /// <summary>Null if there is no sound device.</summary>
-    public static Speakers? Open(Action<string> log)
+    public static Speakers? Open()
     {
         try
         {
@@ -33,7 +34,6 @@ internal sealed partial class Speakers : IDisposable
         }
         catch (NoAudioHardwareException)
         {
-            log("No sound device was found: the game will be silent.");
             return null;
         }
     }
@@ -80,7 +80,17 @@ internal sealed partial class Speakers : IDisposable
 
         Silence(command.Voice);
         if (command.Action == SoundAction.Play && (command.Loop || _voices.Count < MostEffects))
-            _voices[command.Voice] = new Voice(command);
+            _voices[command.Voice] = new Voice(command, SamplesFor(command));
+    }
+
+    /// <summary>Effects are kept once they are rendered. A song takes about 10 MB, so it is not.</summary>
+    private Task<SoundSamples> SamplesFor(SoundCommand play)
+    {
+        if (play.Loop)
+            return Task.Run(play.Clip.Render);
+        if (!_effects.TryGetValue(play.Clip, out var samples))
+            _effects[play.Clip] = samples = Task.Run(play.Clip.Render);
+        return samples;
     }
 
     private void Silence(int number)

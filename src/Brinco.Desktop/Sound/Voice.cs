@@ -3,7 +3,8 @@ using Microsoft.Xna.Framework.Audio;
 namespace Brinco.Desktop.Sound;
 
 /// <summary>One playing of a clip, streamed to the device once the clip is rendered.</summary>
-internal sealed class Voice(SoundCommand play) : IDisposable
+/// <param name="rendering">A song's samples belong to its voice, and go with it.</param>
+internal sealed class Voice(SoundCommand play, Task<SoundSamples> rendering) : IDisposable
 {
     /// <summary>In frames. An effect that takes longer to render would come too late, and is dropped.</summary>
     private const int Patience = 15;
@@ -11,7 +12,6 @@ internal sealed class Voice(SoundCommand play) : IDisposable
     /// <summary>About a second of a song, to play on through a slow frame.</summary>
     private const int ChunksAhead = 6;
 
-    private readonly Task<SoundSamples> _samples = play.Clip.Samples;
     private DynamicSoundEffectInstance? _output;
     private SampleReader? _reader;
     private int _framesWaited;
@@ -25,13 +25,13 @@ internal sealed class Voice(SoundCommand play) : IDisposable
     /// <param name="chunk">Scratch space.</param>
     public void Update(float listenerVolume, byte[] chunk)
     {
-        if (!_samples.IsCompleted)
+        if (!rendering.IsCompleted)
         {
             _framesWaited++;
             return;
         }
 
-        var samples = _samples.GetAwaiter().GetResult();
+        var samples = rendering.GetAwaiter().GetResult();
         _reader ??= new SampleReader(samples.Data, play.Loop);
         _output ??= new DynamicSoundEffectInstance(samples.Rate, (AudioChannels)samples.Channels);
         _output.Volume = Math.Clamp(Volume * listenerVolume, 0, 1);
@@ -55,5 +55,7 @@ internal sealed class Voice(SoundCommand play) : IDisposable
     {
         _output?.Stop();
         _output?.Dispose();
+        if (play.Loop)
+            rendering.ContinueWith(rendered => rendered.Result.Dispose());
     }
 }

@@ -1,4 +1,6 @@
+using Brinco.Content;
 using Brinco.Content.Art;
+using Brinco.Desktop.Platform;
 using Brinco.Desktop.Rendering;
 using Brinco.Desktop.Sound;
 using Microsoft.Xna.Framework.Graphics;
@@ -6,15 +8,17 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinco.Desktop.Windowing;
 
 /// <summary>Runs the game in a window, in frames of exactly 1/60 s.</summary>
-internal sealed class MainWindow : Xna.Game
+public class MainWindow : Xna.Game
 {
     private const int MostFramesToCatchUp = 5;
     private const int IconSide = 128;
 
     private readonly Task<App> _starting;
-    private readonly Task<byte[]> _icon;
+    private readonly Task<Speakers?> _openingSpeakers;
+    private readonly Housekeeping _housekeeping = new();
     private readonly DrawList _drawList = new(GameFont.Instance);
     private readonly EventWatch _events = new();
+    private Task<byte[]>? _icon;
     private App _app = null!;
     private Controls _controls = null!;
     private Renderer _renderer = null!;
@@ -39,6 +43,7 @@ internal sealed class MainWindow : Xna.Game
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = "Brinco";
+        _openingSpeakers = Task.Run(Speakers.Open);
     }
 
     private Xna.Rectangle Bounds => GraphicsDevice.PresentationParameters.Bounds;
@@ -53,13 +58,17 @@ internal sealed class MainWindow : Xna.Game
         _renderer = new Renderer(GraphicsDevice);
         _app = _starting.GetAwaiter().GetResult();
         _controls = new Controls(_app);
-        _speakers = Speakers.Open(_app.Log);
+        _speakers = _openingSpeakers.GetAwaiter().GetResult();
+        if (_speakers is null)
+            _app.Log("No sound device was found: the game will be silent.");
         Sdl.SetMinimumSize(Window.Handle, PixelSize.SmallestSide, PixelSize.SmallestSide);
-        Sdl.SetIcon(Window.Handle, _icon.GetAwaiter().GetResult(), IconSide);
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (_icon is { IsCompleted: true })
+            FinishOpening(_icon.GetAwaiter().GetResult());
+
         _events.Deliver(_controls, View);
         if (_controls.IsMinimised)
         {
@@ -71,6 +80,8 @@ internal sealed class MainWindow : Xna.Game
         _app.Frame();
         _speakers?.Update(_app.Audio);
         _framesSinceDrawing++;
+        if (_app.Clock.SceneTime == 0)
+            _housekeeping.BetweenScenes();
     }
 
     protected override bool BeginDraw() =>
@@ -88,10 +99,18 @@ internal sealed class MainWindow : Xna.Game
         if (disposing)
         {
             _events.Dispose();
-            _speakers?.Dispose();
+            _openingSpeakers.Result?.Dispose();
             _renderer?.Dispose();
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>What the first frame need not wait for.</summary>
+    private void FinishOpening(byte[] icon)
+    {
+        _icon = null;
+        Sdl.SetIcon(Window.Handle, icon, IconSide);
+        Task.Run(GameSetup.Rehearse);
     }
 }

@@ -8,9 +8,12 @@ public abstract class SoundClip(string name, float length)
 
     public float Length { get; } = length;
 
-    /// <summary>The samples, rendered off the calling thread the first time they are asked for.</summary>
-    public abstract Task<SoundSamples> Samples { get; }
+    /// <summary>Makes the samples anew, which takes a while for a song. May be called from any thread.</summary>
+    public abstract SoundSamples Render();
 }
 
 /// <summary>Signed 16-bit samples, the channels interleaved.</summary>
-public sealed record SoundSamples(short[] Data, int Rate, int Channels);
+public sealed record SoundSamples(NativeArray<short> Data, int Rate, int Channels) : IDisposable
+{
+    public void Dispose() => Data.Dispose();
+}

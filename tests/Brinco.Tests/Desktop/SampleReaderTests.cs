@@ -12,7 +12,9 @@ public class SampleReaderTests
     [InlineData("", true, "  ")]
     public void ChunksJoinWithoutAGap(string samples, bool loop, string chunks)
     {
-        var reader = new SampleReader([.. samples.Select(letter => (short)letter)], loop);
+        using var data = new NativeArray<short>(samples.Length);
+        MemoryMarshal.Cast<char, short>(samples).CopyTo(data.Span);
+        var reader = new SampleReader(data, loop);
         var chunk = new byte[8];
         string Next() => MemoryMarshal.Cast<byte, char>(chunk.AsSpan(0, reader.Read(chunk))).ToString();
 

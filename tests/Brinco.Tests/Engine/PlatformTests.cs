@@ -59,6 +59,6 @@ public class PlatformTests
 
     private sealed class Silence() : SoundClip("silence", 1)
     {
-        public override Task<SoundSamples> Samples => throw new InvalidOperationException("Nothing is rendered without speakers.");
+        public override SoundSamples Render() => throw new InvalidOperationException("Nothing is rendered without speakers.");
     }
 }

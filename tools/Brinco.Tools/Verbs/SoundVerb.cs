@@ -16,7 +16,7 @@ public static class SoundVerb
         var command = new Command("sound", "Renders a score, to be heard or measured.") { name, output };
         command.SetAction(result =>
         {
-            var samples = Sounds.Get(result.GetRequiredValue(name)).Samples.Result;
+            using var samples = Sounds.Get(result.GetRequiredValue(name)).Render();
             WriteWav(samples, result.GetRequiredValue(output));
         });
         return command;
@@ -29,7 +29,7 @@ public static class SoundVerb
         const short Uncompressed = 1;
         const short Bits = 16;
 
-        var data = MemoryMarshal.AsBytes(samples.Data.AsSpan());
+        var data = MemoryMarshal.AsBytes(samples.Data.Span);
         var frameSize = samples.Channels * sizeof(short);
         using var writer = new BinaryWriter(file.Create());
         writer.Write("RIFF"u8);

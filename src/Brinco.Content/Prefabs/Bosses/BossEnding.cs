@@ -27,7 +27,7 @@ public static class BossEnding
 
     private static Node Background(Color ground, Color rays) => new Node("Background")
     {
-        new SpriteView(Sprites.Get("ui/panels/fill")) { Size = Reach, Color = ground },
+        new SpriteView(BlankSprite.Instance) { Size = Reach, Color = ground },
         new Node("Rays")
         {
             Enumerable.Range(0, 12).Select(i => new Node("Ray")

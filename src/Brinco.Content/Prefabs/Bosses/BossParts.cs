@@ -6,6 +6,21 @@ namespace Brinco.Content.Prefabs.Bosses;
 /// <summary>Pieces and movements that the bosses' figures have in common.</summary>
 public static class BossParts
 {
+    public static readonly ParticleStyle Steam = Bursts.Puffs with
+    {
+        Burst = 0,
+        Rate = 5,
+        Area = default,
+        Life = (0.8f, 1.2f),
+        Speed = (1, 1.6f),
+        Direction = (85, 110),
+        Drag = 0,
+        Size = (0.2f, 0.3f),
+        EndSize = 2.5f,
+        Colors = [Color.White with { A = 0.7f }],
+        Fade = (0.1f, 0.7f),
+    };
+
     private static readonly ParticleStyle Cloud = Bursts.Puffs with
     {
         Burst = 22,

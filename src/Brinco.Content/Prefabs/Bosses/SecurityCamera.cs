@@ -19,21 +19,6 @@ public static class SecurityCamera
     private static readonly Color Watchful = Color.Hex(0x9BE9FF, 0.5f);
     private static readonly Color Angry = Color.Hex(0xFF9F2E, 0.65f);
 
-    private static readonly ParticleStyle Steam = Bursts.Puffs with
-    {
-        Burst = 0,
-        Rate = 5,
-        Area = default,
-        Life = (0.8f, 1.2f),
-        Speed = (1, 1.6f),
-        Direction = (85, 110),
-        Drag = 0,
-        Size = (0.2f, 0.3f),
-        EndSize = 2.5f,
-        Colors = [Color.White with { A = 0.7f }],
-        Fade = (0.1f, 0.7f),
-    };
-
     private static readonly ParticleStyle Sparks = Bursts.Glints.In(0xFFF0A0, 0xFF9F2E) with
     {
         Burst = 0,

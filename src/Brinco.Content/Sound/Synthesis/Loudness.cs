@@ -9,17 +9,17 @@ internal static class Loudness
     public static float FromDecibels(float decibels) => MathF.Pow(10, decibels / 20);
 
     /// <summary>The root mean square over all channels.</summary>
-    public static float Average(float[][] channels)
+    public static float Average(NativeArray<float>[] channels)
     {
         var sum = 0.0;
         foreach (var channel in channels)
-            foreach (var sample in channel)
+            foreach (var sample in channel.Span)
                 sum += sample * sample;
         return (float)Math.Sqrt(sum / channels.Length / channels[0].Length);
     }
 
     /// <summary>The root mean square of the loudest 50 ms; never 0.</summary>
-    public static float LoudestMoment(float[] samples)
+    public static float LoudestMoment(ReadOnlySpan<float> samples)
     {
         var (sum, most) = (0.0, 1e-12);
         for (var i = 0; i < samples.Length; i++)
@@ -32,25 +32,29 @@ internal static class Loudness
         return (float)Math.Sqrt(most / Moment);
     }
 
-    public static void Scale(float[] samples, float gain)
+    public static void Scale(Span<float> samples, float gain)
     {
         for (var i = 0; i < samples.Length; i++)
             samples[i] *= gain;
     }
 
-    /// <summary>Interleaves the channels at a gain, which dips smoothly around any peak that would clip.</summary>
-    public static short[] Limit(float[][] channels, float gain, bool loops)
+    /// <summary>Applies a gain, which dips smoothly around any peak that would clip.</summary>
+    public static void Limit(NativeArray<float>[] channels, float gain, bool loops)
     {
         const float Dip = 1 / (0.003f * Mixer.Rate);
         const float Recovery = 1 / (0.05f * Mixer.Rate);
 
         var frames = channels[0].Length;
-        var room = new float[frames];
-        Array.Fill(room, 1);
+        using var shares = new NativeArray<float>(frames);
+        var room = shares.Span;
+        room.Fill(1);
         foreach (var channel in channels)
+        {
+            var samples = channel.Span;
             for (var i = 0; i < frames; i++)
-                if (MathF.Abs(channel[i]) * gain * room[i] > Ceiling)
-                    room[i] = Ceiling / (MathF.Abs(channel[i]) * gain);
+                if (MathF.Abs(samples[i]) * gain * room[i] > Ceiling)
+                    room[i] = Ceiling / (MathF.Abs(samples[i]) * gain);
+        }
 
         // A loop goes on a little past its seam, so that a dip is carried across.
         var span = frames + (loops ? Moment : 0);
@@ -59,10 +63,11 @@ internal static class Loudness
         for (var i = span - 2; i >= 0; i--)
             room[i % frames] = MathF.Min(room[i % frames], room[(i + 1) % frames] + Dip);
 
-        var data = new short[frames * channels.Length];
-        for (var side = 0; side < channels.Length; side++)
+        foreach (var channel in channels)
+        {
+            var samples = channel.Span;
             for (var i = 0; i < frames; i++)
-                data[i * channels.Length + side] = (short)(channels[side][i] * gain * room[i] * short.MaxValue);
-        return data;
+                samples[i] = samples[i] * gain * room[i];
+        }
     }
 }

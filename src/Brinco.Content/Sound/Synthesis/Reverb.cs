@@ -12,7 +12,7 @@ internal static class Reverb
     private const float Floor = 1e-12f;
 
     /// <summary>Adds the room's answer to the channels. A loop starts with its own end still ringing.</summary>
-    public static void Add(float[] sent, float[][] channels, bool loops)
+    public static void Add(ReadOnlySpan<float> sent, Span<float> left, Span<float> right, bool loops)
     {
         var past = new Vector4[Size];
         var damped = Vector4.Zero;
@@ -28,8 +28,8 @@ internal static class Reverb
             past[i & Mask] = mixed * Feedback + new Vector4(sent[i < 0 ? i + sent.Length : i] / 2 + Floor);
             if (i < 0)
                 continue;
-            channels[0][i] += a - c;
-            channels[^1][i] += b - d;
+            left[i] += a - c;
+            right[i] += b - d;
         }
     }
 }

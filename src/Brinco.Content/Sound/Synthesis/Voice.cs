@@ -12,9 +12,10 @@ internal static class Voice
     private const float VibratoOnset = 0.25f;
 
     /// <summary>The loudest moment of every note is 1, so a track's gain means the same for any instrument.</summary>
-    public static float[] Render(Instrument instrument, Note note)
+    public static NativeArray<float> Render(Instrument instrument, Note note)
     {
-        var samples = new float[Mixer.Frames(note.Length + instrument.Release)];
+        var rendered = new NativeArray<float>(Mixer.Frames(note.Length + instrument.Release));
+        var samples = rendered.Span;
         var first = new Oscillator(instrument, (uint)note.Pitch);
         var second = instrument.Detune == 0 ? null : new Oscillator(instrument, (uint)note.Pitch + 128);
         var spread = MathF.Pow(2, instrument.Detune / 2400);
@@ -48,7 +49,7 @@ internal static class Voice
         }
 
         Loudness.Scale(samples, 1 / Loudness.LoudestMoment(samples));
-        return samples;
+        return rendered;
     }
 
     private static float Hertz(Instrument instrument, Note note, float time)

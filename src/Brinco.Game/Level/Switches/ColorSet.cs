@@ -36,6 +36,8 @@ public abstract class ColorSet : Component
 
     protected void ApplyColor()
     {
+        if (_color is not (1 or 2))
+            return;
         SetSolid(GroupOf(_color), true);
         SetSolid(GroupOf(OtherColor), false);
     }

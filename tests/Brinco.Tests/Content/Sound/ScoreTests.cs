@@ -49,7 +49,7 @@ public class ScoreTests
     [InlineData("pluck")]
     public void EveryWaveIsInTune(string wave)
     {
-        var samples = Mixer.Render(Parse($"step 0.5; track a {wave}; a a5")).Data;
+        var samples = Render($"step 0.5; track a {wave}; a a5");
 
         double StrengthAt(int hertz) => samples
             .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Mixer.Rate))
@@ -66,11 +66,17 @@ public class ScoreTests
             step 0.25; bar 8; echo 1; level -9; track a saw release=0.5 echo=0.5 room=0.5
             part A; a c4:4 e4; part B; a g4:7 b4:1
             """;
-        var seamAtEnds = Mixer.Render(Parse($"play A B; {Parts}")).Data;
-        var seamInMiddle = Mixer.Render(Parse($"play B A; {Parts}")).Data;
+        var seamAtEnds = Render($"play A B; {Parts}");
+        var seamInMiddle = Render($"play B A; {Parts}");
 
         var turned = seamInMiddle.Skip(seamInMiddle.Length / 2).Concat(seamInMiddle);
         Assert.InRange(seamAtEnds.Zip(turned, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+    }
+
+    private static short[] Render(string lines)
+    {
+        using var samples = Mixer.Render(Parse(lines));
+        return samples.Data.Span.ToArray();
     }
 
     private static Score Parse(string lines) =>

@@ -15,9 +15,9 @@ public class SoundsTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public async Task AnEffectIsHeardAndEndsWithoutAClick(string name)
+    public void AnEffectIsHeardAndEndsWithoutAClick(string name)
     {
-        var samples = await RenderUnclipped(Sounds.Get(name));
+        var samples = RenderUnclipped(Sounds.Get(name));
 
         Assert.InRange(samples.Max(Math.Abs), 0.02, 1);
         Assert.InRange(samples[^8..].Max(Math.Abs), 0, 0.002);
@@ -25,19 +25,20 @@ public class SoundsTests
 
     [Theory]
     [MemberData(nameof(Songs))]
-    public async Task ASongIsLongAndAsLoudAsTheOthers(string name, double volume)
+    public void ASongIsLongAndAsLoudAsTheOthers(string name, double volume)
     {
         var clip = Sounds.Get($"songs/{name}");
-        var samples = await RenderUnclipped(clip);
+        var samples = RenderUnclipped(clip);
 
         Assert.InRange(clip.Length, 30, 120);
         Assert.InRange(10 * Math.Log10(samples.Average(sample => Math.Pow(sample * volume, 2))), -37.5, -34.5);
     }
 
-    private static async Task<double[]> RenderUnclipped(SoundClip clip)
+    private static double[] RenderUnclipped(SoundClip clip)
     {
-        var (data, rate, channels) = await clip.Samples;
-        var samples = Array.ConvertAll(data, sample => sample / 32768.0);
+        using var rendered = clip.Render();
+        var (data, rate, channels) = rendered;
+        var samples = Array.ConvertAll(data.Span.ToArray(), sample => sample / 32768.0);
 
         Assert.Equal(clip.Length, (double)data.Length / channels / rate, tolerance: 0.001);
         Assert.InRange(samples.Max(Math.Abs), 0, 0.96);

@@ -6,27 +6,14 @@ namespace Brinco.Content.Prefabs.Bosses.Arenas;
 /// <summary>The pot that the runner has put on for the hero. It is only scenery.</summary>
 public static class Cauldron
 {
-    private static readonly ParticleStyle Steam = Bursts.Puffs with
-    {
-        Burst = 0,
-        Rate = 4,
-        HeadStart = 2,
-        Area = new(1, 0.1f),
-        Life = (1.6f, 2.2f),
-        Speed = (0.8f, 1.2f),
-        Direction = (80, 100),
-        Drag = 0,
-        Size = (0.3f, 0.45f),
-        EndSize = 2.2f,
-        Colors = [Color.White with { A = 0.55f }],
-        Fade = (0.15f, 0.7f),
-    };
+    private static readonly ParticleStyle Vapour =
+        Steam with { HeadStart = 2, Area = new(1, 0.1f), Life = (1.4f, 1.9f), Size = (0.3f, 0.4f) };
 
     public static Node Create() => new Node("Cauldron")
     {
         new SpriteView(Sprites.Get("bosses/kitchen/cauldron")),
         Flame(Sprites.Get("bosses/kitchen/flame"), phase: 0.5f).At(-0.28f, 0.2f),
         Flame(Sprites.Get("bosses/kitchen/flame")).At(0.24f, 0.2f),
-        new Node("Steam") { new ParticleEmitter(Steam) { PlayWhenShown = true } }.At(0, 2.1f),
+        new Node("Steam") { new ParticleEmitter(Vapour) { PlayWhenShown = true } }.At(0, 2.1f),
     }.OnLayer(Layers.Props + 5);
 }

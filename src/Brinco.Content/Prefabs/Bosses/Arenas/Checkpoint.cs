@@ -52,7 +52,7 @@ public static class Checkpoint
     }.OnLayer(Layers.Elements);
 
     private static Node Sheet(string name, int layer, float opacity) => new Node(name) { Opacity = opacity }
-        .With(new SpriteView(Sprites.Get("ui/panels/fill")) { Size = new(60), Alpha = 0 }).OnLayer(layer);
+        .With(new SpriteView(BlankSprite.Instance) { Size = new(60), Alpha = 0 }).OnLayer(layer);
 
     private static Sprite Art(string name) => Sprites.Get($"bosses/checkpoint/{name}");
 }

@@ -21,7 +21,7 @@ public static class TwinsNight
         Jefes3GemelosController director, WorldLook look, IReadOnlyList<Node> backdrop, Node camera)
     {
         var (daySky, landscape, clouds) = (backdrop[0], backdrop[1], backdrop[2]);
-        var sky = new Node("Sky") { new SpriteView(Sprites.Get("ui/panels/fill")) { Size = new(40) } };
+        var sky = new Node("Sky") { new SpriteView(BlankSprite.Instance) { Size = new(40) } };
 
         var smallCloudsFirst = clouds.OrderBy(cloud => cloud.Get<SpriteView>().Sprite == look["cloud-1"]);
         director._sprs = [daySky, .. landscape, sky, .. smallCloudsFirst];

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Brinco.Desktop;
+using Brinco.Tools.Checks;
+
+namespace Brinco.Tools.Bench;
+
+/// <summary>Runs the game's own executable, and the empty window that was built in the same way.</summary>
+internal sealed class Launches(XScreen screen, bool published)
+{
+    private const int Starts = 9;
+    private const uint NoWindow = 0;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly string _game = Executable("Brinco.Desktop", "Brinco", published);
+    private readonly string _empty = Executable("Brinco.EmptyWindow", "Brinco.EmptyWindow", published);
+
+    public Figure FirstFrame()
+    {
+        using var folder = new ScratchFolder();
+        var (game, empty) = (new List<double>(), new List<double>());
+        for (var i = 0; i < Starts; i++)
+        {
+            empty.Add(TimeStart(Command(_empty)));
+            game.Add(TimeStart(Command(_game, "--size", $"{PixelSize.Default}", "--data-dir", folder.Path)));
+        }
+
+        return Figure.AgainstEmptyWindow("process start to first frame", game.Median(), empty.Median(), 1.5, "ms");
+    }
+
+    /// <summary>The figures of a <see cref="Tour"/>, which the runtime's start-up hook puts into the game's process.</summary>
+    public Figure[] TakeTour()
+    {
+        var command = Command(_game);
+        command.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Launches).Assembly.Location;
+        command.Environment[StartupHook.EmptyWindowMegabytes] = $"{EmptyWindowMegabytes()}";
+        using var game = Process.Start(command)!;
+        var report = game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        return game.ExitCode == 0
+            ? JsonSerializer.Deserialize<Figure[]>(report)!
+            : throw new CheckFailedException("The tour of the game broke off.");
+    }
+
+    private static string Executable(string project, string name, bool published)
+    {
+        var file = Path.Combine(SourceTree.Root, "artifacts", published ? "publish" : "bin", project, "release", name);
+        return File.Exists(file)
+            ? file
+            : throw new CheckFailedException($"{(published ? "Publish" : "Build")} {project} first, with -c Release.");
+    }
+
+    private static ProcessStartInfo Command(string file, params string[] arguments) => new(file, arguments)
+    {
+        RedirectStandardOutput = true,
+        // A device that takes the sound and plays nothing, so that every machine renders and mixes it all.
+        Environment = { ["ALSOFT_DRIVERS"] = "null" },
+    };
+
+    private double EmptyWindowMegabytes()
+    {
+        using var empty = Process.Start(Command(_empty))!;
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        var peak = empty.PeakWorkingSet64;
+        empty.Kill();
+        return peak / Tour.Megabyte;
+    }
+
+    private double TimeStart(ProcessStartInfo command)
+    {
+        Await(() => screen.MiddlePixel() == NoWindow, "The bench needs a display that is black and empty.");
+        var start = Stopwatch.GetTimestamp();
+        using var process = Process.Start(command)!;
+        try
+        {
+            Await(() => screen.MiddlePixel() != NoWindow, $"{command.FileName} drew nothing.");
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static void Await(Func<bool> condition, string failure)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
+        {
+            if (waited.Elapsed > Patience)
+                throw new CheckFailedException(failure);
+        }
+    }
+}
