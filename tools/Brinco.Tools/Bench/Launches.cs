@@ -29,7 +29,7 @@ internal sealed class Launches(XScreen screen, bool published)
         return Figure.AgainstEmptyWindow("process start to first frame", game.Median(), empty.Median(), 1.5, "ms");
     }
 
-    /// <summary>The figures of a <see cref="Tour"/>, which the runtime's start-up hook puts into the game's process.</summary>
+    /// <summary>The figures of a <see cref="Tour"/>, which a start-up hook puts into the game's process.</summary>
     public Figure[] TakeTour()
     {
         var command = Command(_game);

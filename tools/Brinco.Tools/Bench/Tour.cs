@@ -48,7 +48,8 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     private IEnumerable<IEnumerable<Pace>> Stages()
     {
         yield return Watch(4 * Second);
-        foreach (var screen in SceneCatalog.Names.Where(name => name != SceneCatalog.First && !LevelId.TryParse(name, out _)))
+        var menus = SceneCatalog.Names.Where(name => name != SceneCatalog.First && !LevelId.TryParse(name, out _));
+        foreach (var screen in menus)
             yield return Load(screen).Concat(Watch(Second));
         foreach (var (level, _) in Replay.Recorded.Where(run => run.Visit == Visit.First))
             yield return Load(level).Concat(Skim(level)).Concat(Retry(level));
@@ -81,7 +82,8 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     {
         List<double> times = [];
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        foreach (var pace in Win(level, Visit.First, frame => frame % DrawOneIn == 0 ? Pace.Hurried : Pace.Unseen, times))
+        var paces = Win(level, Visit.First, frame => frame % DrawOneIn == 0 ? Pace.Hurried : Pace.Unseen, times);
+        foreach (var pace in paces)
             yield return pace;
         if (GC.CollectionCount(GC.MaxGeneration) > collections)
             _collectedIn.Add(level);
@@ -120,7 +122,8 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
         }
 
         _figures.Add(Figure.Under(
-            "longest frame while a song starts", starting.Max(), FrameLimit, "ms", $"a second later {playing.Max():0.0} ms"));
+            "longest frame while a song starts", starting.Max(), FrameLimit, "ms",
+            $"a second later {playing.Max():0.0} ms"));
     }
 
     private IEnumerable<Pace> PlayInRealTime(string level)
