@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Brinco.Desktop.Platform;
 
-/// <summary>Keeps the process small, and puts off full collections until the screen is dark between two scenes.</summary>
+/// <summary>Keeps the process small, and puts off full collections until the dark between two scenes.</summary>
 internal sealed partial class Housekeeping
 {
     private const long GarbageWorthCollecting = 6 << 20;
