@@ -12,7 +12,7 @@ public static class ContentFiles
         return File.Exists(file) ? File.ReadAllText(file) : throw new ContentException($"{path}: no such file");
     }
 
-    /// <summary>The files of one kind in and below a folder, as paths from that folder without their extension.</summary>
+    /// <summary>The files of one kind in and below a folder, as paths from there without the extension.</summary>
     public static IEnumerable<string> Names(string folder, string extension)
     {
         var top = Path.Combine(Root, folder);

@@ -25,6 +25,7 @@ try
 }
 catch (Exception error)
 {
-    Console.Error.WriteLine(error is ContentException or CheckFailedException or IOException ? error.Message : error);
+    var isExpected = error is ContentException or CheckFailedException || error.IsFileFailure();
+    Console.Error.WriteLine(isExpected ? error.Message : error);
     return 1;
 }

@@ -9,9 +9,11 @@ public static class SourceTree
 
     public static string Content => Path.Combine(Root, "src", "Brinco.Content");
 
+    private static string Routes => Path.Combine(Root, "tests", "Brinco.Tests", "Routes");
+
     /// <summary>The file with the recorded play of a level.</summary>
     public static string RouteOf(string level, Visit visit = Visit.First) =>
-        Path.Combine(Root, "tests", "Brinco.Tests", "Routes", visit == Visit.First ? $"{level}.route" : $"{level}.return.route");
+        Path.Combine(Routes, visit == Visit.First ? $"{level}.route" : $"{level}.return.route");
 
     private static string FindRoot()
     {

@@ -39,9 +39,9 @@ public sealed class LevelBuild(LevelFile file, int world, Node hero, Node camera
         {
             var element = new Element(spot, this);
             _elements.Add(element);
-            element.Node = spot.Kind.Build(element);
-            if (element.Node.Parent is null)
-                (spot.Kind.IsTarget ? targets : stage).Add(element.Node.At(element.Node.LocalPosition + element.Center));
+            var node = element.Node = spot.Kind.Build(element);
+            if (node.Parent is null)
+                (spot.Kind.IsTarget ? targets : stage).Add(node.At(node.LocalPosition + element.Center));
         }
 
         _afterwards.ForEach(action => action());

@@ -36,7 +36,8 @@ internal static class LevelCamera
         var fit = values.Fill(new CompruebaDispositivo());
         values.RefuseUnread();
         var range = RangeOf(follow);
-        return new Node("Main Camera") { new Camera(), fit, follow }.At(Vector2.Clamp(file.HeroStart, range.Min, range.Max));
+        return new Node("Main Camera") { new Camera(), fit, follow }
+            .At(Vector2.Clamp(file.HeroStart, range.Min, range.Max));
     }
 
     /// <summary>The box in which the camera's centre stays.</summary>

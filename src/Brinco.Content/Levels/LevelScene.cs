@@ -1,3 +1,4 @@
+using Brinco.Content.Levels.Elements;
 using Brinco.Content.Levels.Format;
 using Brinco.Content.Prefabs;
 using Brinco.Content.Prefabs.Player;
@@ -17,7 +18,7 @@ public static class LevelScene
         var id = LevelId.Parse(file.Scene);
         var look = WorldLook.Of(id.World);
         var hero = Hero.Create(GameWorlds.IsHero(id.World) ? 1 : id.World).At(file.HeroStart);
-        if (file.Spots.Any(spot => spot.Kind.Character == 'G'))
+        if (file.Spots.Any(spot => spot.Kind.Character == ElementCatalog.GoalMark))
             hero.Add(new RecorridoController { verticalAbajo = file.RunsDownward });
 
         var camera = LevelCamera.Create(file, hero);

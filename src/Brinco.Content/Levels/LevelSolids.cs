@@ -40,5 +40,5 @@ internal static class LevelSolids
 
     private static Rect Extended(Rect box, Rect map) => new(
         new Vector2(box.Min.X, box.Min.Y - (box.Min.Y == map.Min.Y ? Beyond : 0)),
-        new Vector2(box.Max.X + (box.Max.X == map.Max.X ? Beyond : 0), box.Max.Y + (box.Max.Y == map.Max.Y ? Beyond : 0)));
+        box.Max + new Vector2(box.Max.X == map.Max.X ? Beyond : 0, box.Max.Y == map.Max.Y ? Beyond : 0));
 }

@@ -29,7 +29,7 @@ public sealed class DataFolder : IDisposable
         {
             return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             log($"Progress cannot be saved in {path}: {error.Message}");
             return new DataFolder(path, null);
@@ -47,7 +47,7 @@ public sealed class DataFolder : IDisposable
                 file, $"{DateTimeOffset.Now:u} Brinco {version} on {Environment.OSVersion}\n{crash}\n\n");
             return $"Brinco has crashed: {crash.Message}\nThe details are in {file}";
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error.IsFileFailure())
         {
             return $"Brinco has crashed, and could not write {file}\n{crash}";
         }

@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Animation;
 
-/// <summary>The states of an animator, the first being its initial one, and the ways between them. Built once and shared.</summary>
+/// <summary>An animator's states, the initial one first, and the ways between them. Built once and shared.</summary>
 public sealed class AnimationSet(params Clip[] clips)
 {
     internal Clip[] Clips { get; } = clips;
@@ -28,7 +28,8 @@ public sealed class AnimationSet(params Clip[] clips)
                 return i;
         }
 
-        throw new ContentException($"There is no state {state} among {string.Join(", ", Clips.Select(clip => clip.Name))}.");
+        throw new ContentException(
+            $"There is no state {state} among {string.Join(", ", Clips.Select(clip => clip.Name))}.");
     }
 
     internal readonly record struct Transition(int? From, int To, Func<Animator, bool> When, float Blend);

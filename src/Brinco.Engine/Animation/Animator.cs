@@ -17,8 +17,6 @@ public sealed class Animator(AnimationSet set) : Component
 
     public bool InRealTime { get; init; }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>Seconds added to the time of looping clips, so that neighbours do not move as one.</summary>
     public float Phase { get; init; }
 
@@ -65,7 +63,7 @@ public sealed class Animator(AnimationSet set) : Component
         if (_isAtRest)
             return;
         var seconds = InRealTime ? Clock.RealDelta : Clock.Delta;
-        _time += seconds * Speed;
+        _time += seconds;
         var blend = _blendLeft > seconds ? seconds / _blendLeft : 1;
         _blendLeft -= seconds;
         _isAtRest = !Clip.Loops && IsFinished && blend == 1;

@@ -15,11 +15,12 @@ internal enum Channel
 /// <summary>The keys of one property of one object.</summary>
 /// <param name="Path">The object, from the animator's own.</param>
 /// <param name="Frames">For the frame channel, whose values are places in this list.</param>
-internal sealed record Track(string Path, Channel Channel, Ease Ease, (float Time, Vector4 Value)[] Keys, Sprite[]? Frames = null)
+internal sealed record Track(
+    string Path, Channel Channel, Ease Ease, (float Time, Vector4 Value)[] Keys, Sprite[]? Frames = null)
 {
     public bool NeedsDrawable => Channel is Channel.Color or Channel.Alpha or Channel.Frame;
 
-    /// <param name="blend">The share of the way from the present value to the keyed one; 1 writes the keyed one.</param>
+    /// <param name="blend">The share of the way from the present value to the keyed one.</param>
     public void Apply(Node node, Drawable? drawable, float time, float blend)
     {
         var value = ValueAt(time);

@@ -10,7 +10,7 @@ public sealed class Listener
     /// <summary>Multiplies the volume of every sound.</summary>
     public float Volume { get; set; } = 1;
 
-    /// <summary>What the last frame asked for, in order. The first frame's include those of the first scene's load.</summary>
+    /// <summary>What the last frame asked for, in order. The first frame's include the first scene's load.</summary>
     public IReadOnlyList<SoundCommand> Commands => _commands;
 
     internal int NewVoice() => ++_lastVoice;

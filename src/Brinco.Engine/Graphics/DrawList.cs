@@ -95,11 +95,14 @@ public sealed class DrawList(Font font)
             place = canvas?.Place(toWorld * View) ?? new Placement(toWorld * View, default);
         }
 
-        var own = new Inherited(isOnCanvas ? place : null, glide, node.Layer ?? above.Layer, above.Opacity * node.Opacity);
+        var own = new Inherited(
+            isOnCanvas ? place : null, glide, node.Layer ?? above.Layer, above.Opacity * node.Opacity);
         foreach (var component in node.Components)
         {
-            if (component is Drawable { IsRunning: true, Alpha: > 0 } drawable)
-                _entries.Add(new Entry(drawable, place, MathF.Min(drawable.Alpha, 1) * own.Opacity, own.Layer, _entries.Count));
+            if (component is not Drawable { IsRunning: true, Alpha: > 0 } drawable)
+                continue;
+            var alpha = MathF.Min(drawable.Alpha, 1) * own.Opacity;
+            _entries.Add(new Entry(drawable, place, alpha, own.Layer, _entries.Count));
         }
 
         foreach (var child in node)

@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Graphics;
 
-/// <summary>Something in the picture. Things are drawn by layer, then by order, then parents and earlier siblings first.</summary>
+/// <summary>Something in the picture. Drawn by layer, then by order, then parents and earlier siblings first.</summary>
 public abstract class Drawable : Component
 {
     public Color Color { get; set; } = Color.White;

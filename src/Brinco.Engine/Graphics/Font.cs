@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Graphics;
 
-/// <summary>A typeface whose letters are white sprites. All measures are art pixels at a size of <see cref="Em"/>.</summary>
+/// <summary>A typeface whose letters are white sprites. Measures are art pixels at size <see cref="Em"/>.</summary>
 public abstract class Font
 {
     public const float Em = 100;
@@ -11,6 +11,6 @@ public abstract class Font
     public abstract Glyph GlyphOf(char letter);
 }
 
-/// <summary>One letter. Its sprites have their pivot where the pen stands on the baseline; white space has none.</summary>
+/// <summary>One letter. Its sprites have their pivot at the pen, on the baseline; white space has none.</summary>
 /// <param name="Outline">The letter grown all round, to be drawn behind it in another colour.</param>
 public sealed record Glyph(float Advance, Sprite? Face, Sprite? Outline);

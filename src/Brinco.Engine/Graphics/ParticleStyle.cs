@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Graphics;
 
-/// <summary>How an emitter's particles look and move. Lengths are in the emitter's units; a pair is a random range.</summary>
+/// <summary>How particles look and move. Lengths are in the emitter's units; a pair is a random range.</summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
     /// <summary>How many appear at once on playing.</summary>
@@ -12,7 +12,7 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>Seconds for which <see cref="Rate"/> goes on.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Seconds that have already passed when it begins to play, so that snow is falling from the first frame.</summary>
+    /// <summary>Seconds already passed when it begins to play, so that snow falls from the first frame.</summary>
     public float HeadStart { get; init; }
 
     /// <summary>The size of the box around the emitter in which they appear.</summary>
@@ -49,7 +49,7 @@ public sealed record ParticleStyle(params Sprite[] Sprites)
     /// <summary>The shares of its life over which a particle fades in and out.</summary>
     public (float In, float Out) Fade { get; init; } = (0, 0.4f);
 
-    /// <summary>The particles move with the emitter instead of staying in the world. On a canvas they always do.</summary>
+    /// <summary>They move with the emitter instead of staying in the world, as they always do on a canvas.</summary>
     public bool FollowsEmitter { get; init; }
 
     public bool InRealTime { get; init; }

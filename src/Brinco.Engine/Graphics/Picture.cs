@@ -18,7 +18,8 @@ public abstract class Picture(Sprite? sprite, Fill fill) : Drawable
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <param name="artScale">Units of the area per art pixel.</param>
-    private protected void Paint(DrawList list, Sprite sprite, Rect area, float artScale, in Matrix3x2 toScreen, Color tint)
+    private protected void Paint(
+        DrawList list, Sprite sprite, Rect area, float artScale, in Matrix3x2 toScreen, Color tint)
     {
         if (fill == Fill.Stretched)
         {

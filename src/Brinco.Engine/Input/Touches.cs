@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Brinco.Engine.Input;
 
-/// <summary>The fingers on the screen. The host reports them at any time; each frame shows one change a finger.</summary>
+/// <summary>The fingers on the screen. The host reports them at any time; a frame shows one change a finger.</summary>
 public sealed class Touches
 {
     /// <summary>A position at which a finger hits nothing.</summary>
     public static readonly Vector2 Nowhere = new(-10_000, -10_000);
 
-    /// <summary>One frame in six has no physics step, so only a touch of two frames is sure to be felt by one.</summary>
+    /// <summary>One frame in six has no physics step, so only a touch of two frames is sure to meet one.</summary>
     private const int ShortestTouchFrames = 2;
 
     private readonly List<Touch> _reported = [];

@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Brinco.Engine.Physics;
 
-/// <summary>Moves its object in the physics step, with the colliders at and below it. It never turns or sleeps.</summary>
+/// <summary>Moves its object in the physics step, with the colliders at and below it. Never turns or sleeps.</summary>
 public sealed class Body : Component
 {
     private AetherBody? _body;
@@ -18,10 +18,7 @@ public sealed class Body : Component
 
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>The share of its speed that the body loses in a second.</summary>
-    public float Drag { get; set; }
-
-    /// <summary>A kinematic body keeps its velocity: gravity, pushes and solids do nothing to it. It meets triggers.</summary>
+    /// <summary>It keeps its velocity: gravity, pushes and solids do nothing to it. It still meets triggers.</summary>
     public bool IsKinematic { get; set; }
 
     /// <summary>A push that acts over the next physics step.</summary>
@@ -48,7 +45,7 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>The library's body, made when first needed and moved to wherever code or a parent has put the object.</summary>
+    /// <summary>The library's body, made when first needed and moved to wherever the object has been put.</summary>
     internal AetherBody Follow(World world)
     {
         var position = Node.Position;
@@ -77,7 +74,6 @@ public sealed class Body : Component
         {
             // The library forgets a set mass whenever the type or a fixture changes, and has no gravity scale.
             body.Mass = Mass;
-            body.LinearDamping = Drag;
             body.ApplyForce((_force + gravity * GravityScale * Mass).ToAether());
         }
 

@@ -4,6 +4,7 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Brinco.Engine.Physics;
 
+/// <summary>A rectangle around its object, which turns and stretches with it.</summary>
 public sealed class BoxCollider(float width, float height) : Collider
 {
     public Vector2 Size { get; } = new(width, height);

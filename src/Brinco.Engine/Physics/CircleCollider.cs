@@ -7,8 +7,6 @@ public sealed class CircleCollider(float radius) : Collider
 {
     private const int TracedSides = 16;
 
-    public float Radius { get; } = radius;
-
     private protected override Vector2[] Trace(in Matrix3x2 transform)
     {
         var points = new Vector2[TracedSides + 1];
@@ -23,6 +21,6 @@ public sealed class CircleCollider(float radius) : Collider
     private float RadiusUnder(in Matrix3x2 transform)
     {
         var stretch = Geometry.Stretch(transform);
-        return Radius * MathF.Max(stretch.X, stretch.Y);
+        return radius * MathF.Max(stretch.X, stretch.Y);
     }
 }

@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Physics;
 
-/// <summary>Compares each step's touching pairs with the last step's, and tells their components: ends, begins, stays.</summary>
+/// <summary>Tells components how the touching pairs differ from the last step's: ends, begins, stays.</summary>
 internal sealed class ContactBook
 {
     private List<Pair> _before = [];
@@ -85,6 +85,7 @@ internal sealed class ContactBook
     {
         public bool IsLive => First.Id == FirstId && Second.Id == SecondId;
 
-        public int CompareTo(Pair other) => FirstId != other.FirstId ? FirstId - other.FirstId : SecondId - other.SecondId;
+        public int CompareTo(Pair other) =>
+            FirstId != other.FirstId ? FirstId - other.FirstId : SecondId - other.SecondId;
     }
 }

@@ -110,7 +110,8 @@ public sealed class PhysicsWorld
                 var own = fixture.Owner();
                 foreach (var other in _search.Near(own.Bounds))
                 {
-                    if (other.Body != fixture.Body && (own.IsTrigger || other.Owner().IsTrigger) && Overlap(fixture, other))
+                    var hasTrigger = own.IsTrigger || other.Owner().IsTrigger;
+                    if (hasTrigger && other.Body != fixture.Body && Overlap(fixture, other))
                         _contacts.Note(own, other.Owner(), Vector2.Zero);
                 }
             }

@@ -20,11 +20,13 @@ public sealed class Preferences
         try
         {
             if (host.Files.Exists(FileName))
-                _values = TomlSerializer.Deserialize<TomlTable>(Encoding.UTF8.GetString(host.Files.Read(FileName))) ?? [];
+                _values = Parse(host.Files.Read(FileName));
         }
-        catch (Exception error) when (error is TomlException || error.IsFileFailure())
+        // The parser lets an ArgumentException through for an escape that is no character, such as \ud800.
+        catch (Exception error) when (error is TomlException or ArgumentException || error.IsFileFailure())
         {
-            host.Log($"The preferences cannot be read, so the defaults are used: {error.Message.ReplaceLineEndings(" ")}");
+            var reason = error.Message.ReplaceLineEndings(" ");
+            host.Log($"The preferences cannot be read, so the defaults are used: {reason}");
         }
     }
 
@@ -40,6 +42,9 @@ public sealed class Preferences
     public void Set(string key, int value) => Store(key, (long)value);
 
     public void Set(string key, string value) => Store(key, value);
+
+    private static TomlTable Parse(byte[] file) =>
+        TomlSerializer.Deserialize<TomlTable>(Encoding.UTF8.GetString(file)) ?? [];
 
     private void Store(string key, object value)
     {

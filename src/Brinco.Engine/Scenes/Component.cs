@@ -8,7 +8,7 @@ public abstract class Component
 
     public Node Node { get; private set; } = null!;
 
-    /// <summary>A disabled component gets no start, frame, step or contact. Look-ups find it, and its routines go on.</summary>
+    /// <summary>If disabled it gets no start, frame, step or contact. Look-ups find it; its routines go on.</summary>
     public bool Enabled
     {
         get => _enabled;

@@ -49,12 +49,13 @@ internal sealed class LifeCycle
 
     private static Callbacks FindOverrides(Type type)
     {
+        const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
         return If(nameof(Component.OnStep), Callbacks.Step)
             | If(nameof(Component.OnFrame), Callbacks.Frame)
             | If(nameof(Component.OnAnimate), Callbacks.Animate);
 
         Callbacks If(string method, Callbacks callback) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
+            type.GetMethod(method, Hidden, [])?.DeclaringType == typeof(Component)
                 ? Callbacks.None
                 : callback;
     }

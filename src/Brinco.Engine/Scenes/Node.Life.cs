@@ -36,9 +36,10 @@ public sealed partial class Node
     }
 
     /// <summary>A new object as this one's template builds it, not yet in a scene.</summary>
-    public Node Copy() => FromTemplate(_template ?? throw new ContentException($"{Path} was not built from a template."));
+    public Node Copy() =>
+        FromTemplate(_template ?? throw new ContentException($"{Path} was not built from a template."));
 
-    /// <summary>Ends the object and all below it now. It keeps its place among its siblings until the frame ends.</summary>
+    /// <summary>Ends the object and all below it now. It stays among its siblings until the frame ends.</summary>
     public void Destroy()
     {
         if (IsDestroyed)

@@ -10,7 +10,7 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
 
     public string Name { get; } = name;
 
-    public string Tag { get; set; } = tag;
+    public string Tag { get; } = tag;
 
     public Node? Parent { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
     public Node Child(int index) =>
         (uint)index < _children.Count ? _children[index] : throw new ContentException($"{Path} has no child {index}.");
 
-    /// <summary>The object at a path of child names such as "Body/Head", shown or not. An empty path is this one.</summary>
+    /// <summary>The object at a path of child names such as "Body/Head", shown or not; "" is this one.</summary>
     public Node Child(string path)
     {
         var node = this;

@@ -34,7 +34,8 @@ public sealed class Scene
     public IEnumerable<T> FindAll<T>() where T : Component => Index.OfType(typeof(T))?.Cast<T>() ?? [];
 
     /// <summary>An object that the scene must show.</summary>
-    public Node Require(string name) => Find(name) ?? throw new ContentException($"{Name} shows no object named {name}.");
+    public Node Require(string name) =>
+        Find(name) ?? throw new ContentException($"{Name} shows no object named {name}.");
 
     /// <summary>A component that the scene must show.</summary>
     public T Require<T>() where T : Component =>

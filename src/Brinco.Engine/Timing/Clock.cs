@@ -1,6 +1,6 @@
 namespace Brinco.Engine.Timing;
 
-/// <summary>The game's time, in seconds. "Real" time is the plain sum of the frame times; game time is scaled.</summary>
+/// <summary>The game's time, in seconds. "Real" time is the plain sum of frame times; game time is scaled.</summary>
 public sealed class Clock
 {
     public const int FramesPerSecond = 60;

@@ -9,14 +9,18 @@ public sealed class Canvas : Component
     /// <summary>The width of the screen in canvas units.</summary>
     public const float Width = 720;
 
-    /// <summary>Canvas units, a hundred to a world unit: the canvas stands where its object is, and the camera sees it.</summary>
+    /// <summary>Canvas units, a hundred to a world unit: the canvas stands in the world, at its object.</summary>
     public Vector2? SizeInWorld { get; init; }
 
     /// <param name="inWorld">From the object's own space to the screen, through the camera.</param>
     internal Placement Place(in Matrix3x2 inWorld)
     {
         if (SizeInWorld is { } size)
-            return new Placement(Matrix3x2.CreateScale(1 / Sprite.ArtPixelsPerUnit) * inWorld, Rect.Around(default, size));
+        {
+            var toUnits = Matrix3x2.CreateScale(1 / Sprite.ArtPixelsPerUnit);
+            return new Placement(toUnits * inWorld, Rect.Around(default, size));
+        }
+
         var scale = App.Screen.X / Width;
         return new Placement(
             Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(App.Screen / 2),

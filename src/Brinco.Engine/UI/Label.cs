@@ -23,7 +23,7 @@ public sealed class Label(string text, float size) : Drawable
     /// <summary>How far a copy of the outline lies under the text, as a share of the font size.</summary>
     public float Depth { get; init; }
 
-    /// <summary>How many characters are drawn. The rest keep their room, so that a line being typed does not jump.</summary>
+    /// <summary>How many characters are drawn. The rest keep their room, so that a typed line does not jump.</summary>
     public int ShownLetters { get; set; } = int.MaxValue;
 
     /// <summary>The font size at which the text was last drawn.</summary>

@@ -1,6 +1,6 @@
 namespace Brinco.Engine.UI;
 
-/// <summary>Turns touches into presses and releases. A target is held by one finger at a time, so the two alternate.</summary>
+/// <summary>Turns touches into presses and releases. One finger at a time holds a target, so they alternate.</summary>
 internal sealed class Pointers(App app)
 {
     private readonly Dictionary<int, PointerTarget> _held = [];
@@ -22,7 +22,8 @@ internal sealed class Pointers(App app)
     private void Press(Touch touch)
     {
         _held.Remove(touch.Finger);
-        if (Ui.TopmostAt(app.Scene, touch.Position)?.Get<PointerTarget>() is not { } target || _held.ContainsValue(target))
+        var target = Ui.TopmostAt(app.Scene, touch.Position)?.Get<PointerTarget>();
+        if (target is null || _held.ContainsValue(target))
             return;
         _held[touch.Finger] = target;
         target.Press();

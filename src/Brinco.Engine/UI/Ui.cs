@@ -15,7 +15,8 @@ public static class Ui
     public static bool Contains(Node node, Vector2 screenPoint)
     {
         var place = PlacementOf(node);
-        return Matrix3x2.Invert(place.ToScreen, out var toLocal) && place.Area.Contains(Vector2.Transform(screenPoint, toLocal));
+        return Matrix3x2.Invert(place.ToScreen, out var toLocal)
+            && place.Area.Contains(Vector2.Transform(screenPoint, toLocal));
     }
 
     /// <summary>The nearest object with a <see cref="PointerTarget"/> under a point of the screen.</summary>

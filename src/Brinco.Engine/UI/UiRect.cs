@@ -14,7 +14,7 @@ public static class Anchor
     public static readonly Vector2 BottomRight = new(1, 0);
 }
 
-/// <summary>An object's rectangle on a canvas. The object's local position is that of its pivot from its anchor.</summary>
+/// <summary>An object's rectangle on a canvas. Its local position is that of its pivot from its anchor.</summary>
 /// <param name="anchor">A point of the parent's rectangle; its centre by default.</param>
 public sealed class UiRect(float width, float height, Vector2? anchor = null) : Component
 {

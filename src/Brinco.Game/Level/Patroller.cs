@@ -21,7 +21,7 @@ public abstract class Patroller : Component
     /// <summary>The waypoint's place among the children. Those behind it move up when a patrol starts.</summary>
     public abstract int WaypointChild { get; }
 
-    /// <summary>Whether the hero has set it off and it has yet to reach its far end.</summary>
+    /// <summary>The hero has set it off and it has yet to reach its far end: the route solver stays with it.</summary>
     public bool IsFerrying => WaitsForTouch && IsUnderWay && !_hasTurned;
 
     protected PlayerController Hero { get; private set; } = null!;

@@ -14,6 +14,7 @@ public sealed partial class PlayerController
     /// <summary>False during the weightless first part of a launch.</summary>
     private bool _impulsoBarrilHecho = true;
 
+    /// <summary>While this holds he cannot steer, which spares the route solver from trying.</summary>
     public bool IsShotFromBarrel => _lanzadoBarril;
 
     public void AsignarLanzadoBarril(bool valor) => _lanzadoBarril = valor;

@@ -74,6 +74,8 @@ public class InputTests
         new UiRect(100, 100, anchor),
         new PointerTarget(
             () => _log.Add($"press {name}"),
-            () => _log.Add($"release {name} {(Ui.TopmostAt(_app.Scene, _app.Touches.Pointer)?.Name == name ? "on it" : "elsewhere")}")),
+            () => _log.Add($"release {name} {(IsUnderPointer(name) ? "on it" : "elsewhere")}")),
     };
+
+    private bool IsUnderPointer(string name) => Ui.TopmostAt(_app.Scene, _app.Touches.Pointer)?.Name == name;
 }

@@ -95,7 +95,9 @@ public class PhysicsTests
         for (var frame = 0; frame < 240; frame++)
         {
             app.Frame();
-            Assert.True(Vector2.Distance(new Vector2(6.7f, 0), _body.Velocity) < 0.02f, $"{_body.Velocity} at {runner.Position}");
+            Assert.True(
+                Vector2.Distance(new Vector2(6.7f, 0), _body.Velocity) < 0.02f,
+                $"{_body.Velocity} at {runner.Position}");
         }
     }
 
@@ -120,7 +122,8 @@ public class PhysicsTests
             {
                 var body = new Body();
                 var pusher = new Probe { EachStep = () => body.AddForce(new Vector2(app.Random.Between(-30, 40), 0)) };
-                return [Solid("floor", 0, -1, 50), new Node("ball") { body, pusher, new CircleCollider(0.5f) { Bounciness = 0.8f } }.At(0, 3)];
+                var shape = new CircleCollider(0.5f) { Bounciness = 0.8f };
+                return [Solid("floor", 0, -1, 50), new Node("ball") { body, pusher, shape }.At(0, 3)];
             });
             app.Run(framesBefore);
             app.LoadScene("Home");
@@ -129,9 +132,11 @@ public class PhysicsTests
         }
     }
 
-    private static Node Solid(string name, float x, float y, float width) => new Node(name) { new BoxCollider(width, 1) }.At(x, y);
+    private static Node Solid(string name, float x, float y, float width) =>
+        new Node(name) { new BoxCollider(width, 1) }.At(x, y);
 
-    private static Node Trigger(string name, float x, float y) => new Node(name) { new BoxCollider(1, 1) { IsTrigger = true } }.At(x, y);
+    private static Node Trigger(string name, float x, float y) =>
+        new Node(name) { new BoxCollider(1, 1) { IsTrigger = true } }.At(x, y);
 
     private Node Ball(float x, float y) => new Node("ball") { _body, new CircleCollider(0.5f), _probe }.At(x, y);
 }

@@ -35,7 +35,8 @@ public class PictureTests
 
         Assert.InRange(label.FittedSize, 20, 45);
         Assert.All(quads, quad => Assert.True(Ui.BoundsOf(node).Contains((quad.BottomLeft + quad.TopRight) / 2)));
-        Assert.Equal("Heldenmodus", string.Concat(quads.Where(quad => quad.Tint == Color.Hex(0x00FF00)).Select(quad => quad.Sprite.Name)));
+        var green = quads.Where(quad => quad.Tint == Color.Hex(0x00FF00));
+        Assert.Equal("Heldenmodus", string.Concat(green.Select(quad => quad.Sprite.Name)));
     }
 
     [Fact]
@@ -46,8 +47,17 @@ public class PictureTests
         var app = Probe.Stage(
             new Node("camera") { new Camera() },
             new Node("floor") { new BoxCollider(9, 1), new SpriteView(BlankSprite.Instance) }.At(0, -1),
-            new Node("hero") { new Body(), new CircleCollider(0.5f), new Node("ear") { new Animator(sway), new SpriteView(BlankSprite.Instance) } },
-            new Node("mist") { new BoxCollider(2, 2) { IsTrigger = true }, new ParticleEmitter(sparks) { PlayWhenShown = true } }.At(0, 3),
+            new Node("hero")
+            {
+                new Body(),
+                new CircleCollider(0.5f),
+                new Node("ear") { new Animator(sway), new SpriteView(BlankSprite.Instance) },
+            },
+            new Node("mist")
+            {
+                new BoxCollider(2, 2) { IsTrigger = true },
+                new ParticleEmitter(sparks) { PlayWhenShown = true },
+            }.At(0, 3),
             new Node("canvas") { new Canvas(), new Node("text") { new Label("Idle", 40) } });
 
         // Each step of the physics library allocates a little, whatever is in the scene.

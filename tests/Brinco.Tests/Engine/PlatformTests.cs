@@ -13,13 +13,15 @@ public class PlatformTests
         first.Set("fecha", "26/12 \"17:00\"");
         var second = new Preferences(host);
 
-        Assert.Equal((2, "26/12 \"17:00\"", 0), (second.GetInt("idioma"), second.GetText("fecha"), second.GetInt("fecha")));
+        Assert.Equal(
+            (2, "26/12 \"17:00\"", 0), (second.GetInt("idioma"), second.GetText("fecha"), second.GetInt("fecha")));
     }
 
     [Theory]
     [InlineData("idioma = = 2")]
     [InlineData("\0\u0001\uffff")]
     [InlineData("idioma = 99999999999999999999999")]
+    [InlineData("fecha = \"\\ud800\"")]
     public void DamagedPreferencesGiveDefaultsAndALogLine(string content)
     {
         var host = new Host { Log = _log.Add };
@@ -59,6 +61,7 @@ public class PlatformTests
 
     private sealed class Silence() : SoundClip("silence", 1)
     {
-        public override SoundSamples Render() => throw new InvalidOperationException("Nothing is rendered without speakers.");
+        public override SoundSamples Render() =>
+            throw new InvalidOperationException("Nothing is rendered without speakers.");
     }
 }

@@ -22,7 +22,8 @@ internal sealed class Probe(List<string>? log = null) : Component
     public void Later(Wait wait, Action action) => After(wait, action);
 
     /// <summary>The log's contacts, without the stays.</summary>
-    public string Contacts() => string.Join(", ", Log.Where(line => line.Split(' ')[0] is "begin" or "end" or "enter" or "leave"));
+    public string Contacts() =>
+        string.Join(", ", Log.Where(line => line.Split(' ')[0] is "begin" or "end" or "enter" or "leave"));
 
     protected override void OnCreate() => Log.Add($"create {Node.Name}");
 

@@ -7,7 +7,9 @@ public class SceneTests
     {
         List<string> log = [];
         var late = new Node("late") { new Probe(log) }.Hidden();
-        Probe.Stage(new Node("a") { new Probe(log), new Node("child") { new Probe(log) }, late }, new Node("b") { new Probe(log) });
+        Probe.Stage(
+            new Node("a") { new Probe(log), new Node("child") { new Probe(log) }, late },
+            new Node("b") { new Probe(log) });
 
         Assert.Equal(["create child", "create a", "create b", "start child", "start a", "start b"], log);
         late.Active = true;
@@ -20,7 +22,8 @@ public class SceneTests
         var probe = new Probe();
         var log = probe.Log;
         var button = new Node("x") { probe, new PointerTarget(() => log.Add("press")) };
-        var app = Probe.Stage(new Host(), scene => scene == "Home" ? [new Node("c") { new Canvas(), button }] : [new Node("next") { new Probe(log) }]);
+        var app = Probe.Stage(new Host(), scene =>
+            scene == "Home" ? [new Node("c") { new Canvas(), button }] : [new Node("next") { new Probe(log) }]);
         app.Frame();
         probe.Later(Wait.Frame, () =>
         {
@@ -39,7 +42,8 @@ public class SceneTests
     [Fact]
     public void LookUpsSeeOnlyShownObjectsAndPreferTheSurvivorOfALoad()
     {
-        var app = Probe.Stage(new Host(), _ => [new Node("store") { new Probe() }, new Node("panel") { new Node("text") }]);
+        var app = Probe.Stage(
+            new Host(), _ => [new Node("store") { new Probe() }, new Node("panel") { new Node("text") }]);
         var first = app.Scene.Require<Probe>();
         first.Node.SurvivesLoads = true;
         app.LoadScene("Home");

@@ -18,7 +18,8 @@ public class TimingTests
     {
         _app.Clock.Scale = scale;
         long doneAt = 0;
-        _probe.Later(inGameTime ? Wait.GameSeconds(seconds) : Wait.Seconds(seconds), () => doneAt = _app.Clock.FrameCount);
+        var wait = inGameTime ? Wait.GameSeconds(seconds) : Wait.Seconds(seconds);
+        _probe.Later(wait, () => doneAt = _app.Clock.FrameCount);
         _app.Run(300);
         Assert.Equal(frames, doneAt);
     }

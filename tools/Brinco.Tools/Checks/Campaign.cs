@@ -9,7 +9,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Checks;
 
-/// <summary>The whole game from an empty data folder, by taps and keys only. Each world is a new run of the application.</summary>
+/// <summary>The whole game from an empty data folder, by taps and keys only. Each world is a new launch.</summary>
 public sealed class Campaign(string dataFolder, Action<string> report)
 {
     /// <summary>The player puts the rate prompt off until after this world, and is not asked again.</summary>
@@ -35,13 +35,15 @@ public sealed class Campaign(string dataFolder, Action<string> report)
 
     private void Launch(bool isFirstTime)
     {
-        _play = new Playthrough(GameSetup.Create(new Host { Files = new DiskFiles(dataFolder) }, GameSetup.DefaultScreen));
+        var host = new Host { Files = new DiskFiles(dataFolder) };
+        _play = new Playthrough(GameSetup.Create(host, GameSetup.DefaultScreen));
         _play.App.Start(SceneCatalog.First);
         if (isFirstTime)
             Press("ButtonAceptar");
         AwaitScene(SceneCatalog.MainMenu);
         var progress = _play.Progress;
-        if (progress.DevuelveMundoDesbloqueado(GameWorlds.OpensHeroMode) == 1 && !progress.DevuelveAvisoModoHeroeDesbloqueadoMostrado())
+        var hasHeroMode = progress.DevuelveMundoDesbloqueado(GameWorlds.OpensHeroMode) == 1;
+        if (hasHeroMode && !progress.DevuelveAvisoModoHeroeDesbloqueadoMostrado())
         {
             Press("BotonEntendido");
             report("the hero mode is open");
@@ -81,10 +83,13 @@ public sealed class Campaign(string dataFolder, Action<string> report)
     {
         AwaitScene(level.SceneName);
         // A world's two fights share one intro.
-        var visit = _play.Scene.Find<Boss>() is not null && _play.Progress.DevuelveIntroJefe(level.World) ? Visit.Return : Visit.First;
+        var knowsBoss = _play.Scene.Find<Boss>() is not null && _play.Progress.DevuelveIntroJefe(level.World);
+        var visit = knowsBoss ? Visit.Return : Visit.First;
         _play.Play(Route.Load(SourceTree.RouteOf(level.SceneName, visit)));
         _play.Hold(Held.None);
-        Await(() => _play.Progress.DevuelveEstrellasNivel(level.World, level.Level) == GameWorlds.StarsPerLevel, "three stars");
+        Await(
+            () => _play.Progress.DevuelveEstrellasNivel(level.World, level.Level) == GameWorlds.StarsPerLevel,
+            "three stars");
         report($"{level} stars={_play.Progress.DevuelveEstrellasTotales()}");
     }
 
@@ -104,7 +109,9 @@ public sealed class Campaign(string dataFolder, Action<string> report)
             return;
         _play.Wait(7 * Clock.FramesPerSecond);
         _play.Tap(Key.Enter);
-        Await(() => _play.Scene.Find<TutorialDesbloquearNivelExtraController>() is null, "the end of the extra level's explanation");
+        Await(
+            () => _play.Scene.Find<TutorialDesbloquearNivelExtraController>() is null,
+            "the end of the extra level's explanation");
     }
 
     private void Press(string button)

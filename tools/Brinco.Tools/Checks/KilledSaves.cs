@@ -21,14 +21,19 @@ public static class KilledSaves
         }
     }
 
-    /// <summary>Throws unless the progress is that from just before or just after the save that was cut short.</summary>
+    /// <summary>Throws unless the progress is that from just before or after the save that was cut short.</summary>
     /// <param name="victim">The arguments with which this program runs <see cref="SaveForEver"/>.</param>
     /// <returns>Whether the kill left a save half done.</returns>
     public static bool KillOnce(string folder, string[] victim)
     {
         using var process = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, victim) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var first = process.StandardOutput.ReadLine() ?? throw new CheckFailedException(process.StandardError.ReadToEnd());
+            new ProcessStartInfo(Environment.ProcessPath!, victim)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+        var first = process.StandardOutput.ReadLine()
+            ?? throw new CheckFailedException(process.StandardError.ReadToEnd());
         Thread.Sleep(Random.Shared.Next(LongestRunMilliseconds));
         process.Kill();
         var confirmed = int.Parse($"{first}\n{process.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);

@@ -5,7 +5,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Checks;
 
-/// <summary>One stint of random fingers and keys. The seed decides everything, the scene in which it starts included.</summary>
+/// <summary>One stint of random fingers and keys. The seed decides everything, even the first scene.</summary>
 public sealed class Monkey
 {
     public const int StintFrames = 4000;
@@ -18,6 +18,7 @@ public sealed class Monkey
 
     private static readonly string[] Scenes = [.. SceneCatalog.Names];
     private static readonly string[] Languages = ["en", "es", "fr", "de"];
+    private static readonly Visit[] Visits = Enum.GetValues<Visit>();
     private static readonly Vector2[] Screens = [new(540, 960), new(720, 960), new(450, 975), new(600, 960)];
 
     private readonly RandomStream _random;
@@ -32,7 +33,7 @@ public sealed class Monkey
         var followsRoute = LevelLibrary.Names.Contains(scene) && _random.Chance(0.6f);
         _play = followsRoute
             ? Playthrough.At(scene, _random.Pick(Languages), _random.Pick(Screens))
-            : Playthrough.At(scene, _random.Pick(Languages), _random.Pick(Screens), _random.Pick(Enum.GetValues<Visit>()), seed);
+            : Playthrough.At(scene, _random.Pick(Languages), _random.Pick(Screens), _random.Pick(Visits), seed);
         Look();
         // Random keys seldom get far, so most stints begin somewhere along the level's route.
         if (followsRoute)

@@ -42,7 +42,8 @@ public sealed class LevelPreview(string scene)
     }
 
     /// <summary>The backdrop only makes sense through the camera.</summary>
-    private static bool IsOfTheLevel(Node root) => root.GetOrNull<Camera>() is null && root.Layer is not <= Layers.Clouds;
+    private static bool IsOfTheLevel(Node root) =>
+        root.GetOrNull<Camera>() is null && root.Layer is not <= Layers.Clouds;
 
     private static Color ColorOf(Collider collider) => collider switch
     {

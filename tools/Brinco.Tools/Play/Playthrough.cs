@@ -33,7 +33,9 @@ public sealed class Playthrough(App app)
         string toml, string scene = "World1-3", Visit visit = Visit.First, Host? host = null, Vector2? screen = null)
     {
         var file = new LevelFile(scene, toml);
-        return Start(name => name == scene ? LevelScene.Build(file) : SceneCatalog.Build(name), scene, host ?? new Host(), screen, visit);
+        return Start(Build, scene, host ?? new Host(), screen, visit);
+
+        IEnumerable<Node>? Build(string name) => name == scene ? LevelScene.Build(file) : SceneCatalog.Build(name);
     }
 
     /// <summary>Holds exactly these keys from now on, and lets frames pass.</summary>
@@ -83,7 +85,8 @@ public sealed class Playthrough(App app)
     }
 
     /// <summary>Whether a button is shown, with nothing over it.</summary>
-    public bool CanTap(string name) => Scene.Find(name) is { } button && Ui.TopmostAt(Scene, Ui.CenterOf(button)) == button;
+    public bool CanTap(string name) =>
+        Scene.Find(name) is { } button && Ui.TopmostAt(Scene, Ui.CenterOf(button)) == button;
 
     /// <summary>Puts a finger on the middle of a shown object of a canvas and lifts it again.</summary>
     public void Tap(string name) => Tap(Ui.CenterOf(Scene.Require(name)));
@@ -103,7 +106,10 @@ public sealed class Playthrough(App app)
         // The progress store outlives this first scene, as it outlives the menus on a player's way to a level.
         const string Earlier = "Earlier";
         var app = new App(
-            host, screen ?? GameSetup.DefaultScreen, name => name == Earlier ? Services.LongLived() : scenes(name), SceneCatalog.MainMenu);
+            host,
+            screen ?? GameSetup.DefaultScreen,
+            name => name == Earlier ? Services.LongLived() : scenes(name),
+            SceneCatalog.MainMenu);
         if (host.Language != "en")
             app.Preferences.Set(PreferenceKeys.Language, Languages.FromCode(host.Language));
         app.Start(Earlier);

@@ -1,5 +1,6 @@
 using Brinco.Content.Levels;
 using Brinco.Game.Core;
+using static System.FormattableString;
 
 namespace Brinco.Tools.Play;
 
@@ -7,7 +8,8 @@ namespace Brinco.Tools.Play;
 /// <param name="Stars">As the level-complete panel stored them; 0 if the level was not finished.</param>
 /// <param name="Line">The route's line at which the hero died or finished, or its last.</param>
 public sealed record Replay(
-    string Scene, Visit Visit, int Stars, float Time, float Limit, int Coins, int AllCoins, int Deaths, int Line, Vector2 Position)
+    string Scene, Visit Visit, int Stars, float Time, float Limit, int Coins, int AllCoins, int Deaths,
+    int Line, Vector2 Position)
 {
     /// <summary>From the end of a level until its panel has stored the stars, with room for a boss's defeat.</summary>
     private const float SecondsToStars = 20;
@@ -47,7 +49,7 @@ public sealed record Replay(
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{Scene} stars={Stars} time={Time:0.00} limit={Limit} coins={Coins}/{AllCoins} deaths={Deaths}")
+        Invariant($"{Scene} stars={Stars} time={Time:0.00} limit={Limit} coins={Coins}/{AllCoins} deaths={Deaths}")
         + (Visit == Visit.Return ? " (return)" : "")
-        + (IsPerfect ? "" : FormattableString.Invariant($": falls short at line {Line}, position ({Position.X:0.0}, {Position.Y:0.0})"));
+        + (IsPerfect ? "" : Invariant($": falls short at line {Line}, position ({Position.X:0.0}, {Position.Y:0.0})"));
 }

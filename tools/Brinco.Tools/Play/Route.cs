@@ -60,6 +60,7 @@ public sealed record Route(IReadOnlyList<Move> Moves)
             throw new ContentException($"{file}:{line}: expected a number of frames, then keys out of {Letters} or -");
         }
 
-        return new Move(frames, keys.Trim('-').Aggregate(Held.None, (held, key) => held | (Held)(1 << Letters.IndexOf(key))), line);
+        var held = keys.Trim('-').Aggregate(Held.None, (sum, key) => sum | (Held)(1 << Letters.IndexOf(key)));
+        return new Move(frames, held, line);
     }
 }

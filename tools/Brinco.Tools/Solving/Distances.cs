@@ -2,7 +2,7 @@ using Brinco.Content.Worlds;
 
 namespace Brinco.Tools.Solving;
 
-/// <summary>How far it is through a level's air from one point to another. Rising far from any foothold counts more.</summary>
+/// <summary>How far it is through a level's air between two points. Rising far from any foothold counts more.</summary>
 internal sealed class Distances
 {
     private const int Margin = 8;
@@ -10,7 +10,8 @@ internal sealed class Distances
     private const float UnsupportedRise = 4;
     private const float ThroughRock = 50;
 
-    private static readonly (int X, int Y)[] Around = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    private static readonly (int X, int Y)[] Around =
+        [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
     private readonly TerrainGrid _grid;
     private readonly int _height;
@@ -42,8 +43,10 @@ internal sealed class Distances
         var best = float.MaxValue;
         foreach (var (dx, dy) in Around)
         {
-            if (IsInside(x + dx, y + dy))
-                best = MathF.Min(best, field[x + dx, y + dy] + Vector2.Distance(from, _grid.CenterOf(x + dx, y + dy)) * Effort(x, y, dx, dy));
+            if (!IsInside(x + dx, y + dy))
+                continue;
+            var toNeighbour = Vector2.Distance(from, _grid.CenterOf(x + dx, y + dy)) * Effort(x, y, dx, dy);
+            best = MathF.Min(best, field[x + dx, y + dy] + toNeighbour);
         }
 
         return best;
@@ -66,7 +69,8 @@ internal sealed class Distances
             for (var row = y - JumpReach; row <= y; row++)
             {
                 var isFloor = IsRock(column, row) && !IsRock(column, row + 1);
-                if (isFloor || _grid[column, row] == Material.Grip || (row < _grid.Height && _grid.IsTaken(column, row)))
+                var holdsElement = row < _grid.Height && _grid.IsTaken(column, row);
+                if (isFloor || holdsElement || _grid[column, row] == Material.Grip)
                     return true;
             }
         }

@@ -39,22 +39,26 @@ internal sealed class ObjectShape
         return (int)(GC.GetAllocatedBytesForCurrentThread() - before) - headerAndClass;
     }
 
-    public static bool SameFields(object first, object second, int size) => Bytes(first, size).SequenceEqual(Bytes(second, size));
+    public static bool SameFields(object first, object second, int size) =>
+        Bytes(first, size).SequenceEqual(Bytes(second, size));
 
     private static ReadOnlySpan<byte> Bytes(object instance, int size) =>
         MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<StrongBox<byte>>(instance).Value, size);
 
     private static void CopyItems(object from, object to) => Array.Copy((Array)from, (Array)to, ((Array)from).Length);
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : [.. type.GetFields(OwnFields), .. FieldsOf(type.BaseType)];
 
     /// <summary>The ways to each reference in an object or a struct, through any structs that it holds.</summary>
-    private static IEnumerable<FieldInfo[]> ReferencePaths(Type type) => FieldsOf(type).SelectMany(field => field.FieldType switch
+    private static IEnumerable<FieldInfo[]> ReferencePaths(Type type) => FieldsOf(type).SelectMany(PathsThrough);
+
+    private static IEnumerable<FieldInfo[]> PathsThrough(FieldInfo field) => field.FieldType switch
     {
         { IsPrimitive: true } or { IsEnum: true } or { IsPointer: true } => [],
         { IsValueType: true } inner => ReferencePaths(inner).Select(path => (FieldInfo[])[field, .. path]),
         _ => [[field]],
-    });
+    };
 
     private static Action<object, object> EmitCopy(Type type) => Emit<object>(code =>
     {
@@ -96,7 +100,8 @@ internal sealed class ObjectShape
         };
     }
 
-    private static void Open(ILGenerator code, Type type) => code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
+    private static void Open(ILGenerator code, Type type) =>
+        code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
 
     private static Action<object, T> Emit<T>(Action<ILGenerator> write)
     {

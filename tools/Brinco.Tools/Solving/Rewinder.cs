@@ -76,7 +76,9 @@ internal sealed class Rewinder
     {
         for (var i = 0; i < _pending.Count; i++)
         {
-            if (_pending[i] is { } found && !_firstObjects.Contains(found) && ShapeOf(found) is { } shape && _seen.Add(found))
+            if (_pending[i] is not { } found || _firstObjects.Contains(found))
+                continue;
+            if (ShapeOf(found) is { } shape && _seen.Add(found))
                 Save(found, ObjectShape.ShallowCopy(found), shape);
         }
 

@@ -1,10 +1,4 @@
-using System.Reflection;
 using Brinco.Content.Levels.Format;
-using Brinco.Game.Bosses;
-using Brinco.Game.Core;
-using Brinco.Game.Level.Barrels;
-using Brinco.Game.Level.Switches;
-using Brinco.Game.Player;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Solving;
@@ -25,243 +19,123 @@ public sealed class Solver
     private const float CostOfChange = 0.4f;
     private const float CostOfJump = 2;
     private const float CostOfJumpInAir = 3;
+    private const float RefundOfWait = 4;
     private const float GainPerBossWait = 1.6f;
     private const float GainPerRide = 1.2f;
+
+    /// <summary>In moves. Living through a boss's attacks counts as getting on, but not for ever.</summary>
     private const int LongestBossWait = 200;
 
-    /// <summary>A boss moves on while the hero waits for it, so a situation is new again after this many moves.</summary>
+    /// <summary>A boss moves on while the hero waits, so a situation is new again after this many moves.</summary>
     private const int FightBeat = 3;
 
-    private const float RefundOfWait = 4;
-    private const int LongWait = 5;
-    private const int LongestTalk = 600;
-    private const int MomentsKept = 2000;
+    /// <summary>In units. A smaller gain does not renew the patience.</summary>
+    private const float LeastGain = 0.25f;
 
-    private static readonly Held[] Choices =
-        [Held.Right, Held.Right | Held.Jump, Held.None, Held.Jump, Held.Left, Held.Left | Held.Jump];
-
-    private static readonly FieldInfo[] HeroFlags =
-    [
-        .. typeof(PlayerController).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(field => field.FieldType == typeof(bool)),
-    ];
-
-    private readonly Playthrough _play;
-    private readonly PlayerController _hero;
-    private readonly Body _body;
-    private readonly ColorSet[] _colorSets;
-    private readonly int _allCoins;
+    private readonly Advice _advice;
     private readonly Course _course;
-    private readonly Move[] _opening;
-    private readonly Rewinder _rewinder;
+    private readonly Pilot _pilot;
+    private readonly Step _first;
+    private readonly Timeline _timeline;
     private readonly PriorityQueue<Step, float> _open = new();
-    private readonly Dictionary<int, int> _repeats = [];
-    private readonly HashSet<(int Situation, int Time)> _met = [];
-    private readonly Queue<Step> _kept = [];
+    private readonly HashSet<(Fingerprint Situation, int Time)> _met = [];
+    private readonly Dictionary<Fingerprint, int> _repeats = [];
 
-    public Solver(Playthrough play, LevelFile level, IReadOnlyList<Vector2> waypoints)
+    /// <param name="play">At the level's start. The search uses it up.</param>
+    public Solver(Playthrough play, LevelFile level, Advice advice)
     {
-        _play = play;
-        _hero = play.Hero;
-        _body = _hero.Node.Get<Body>();
-        _colorSets = [.. play.Scene.FindAll<ColorSet>()];
-        _allCoins = play.Scene.Require<GameControl>().numeroCoins;
-        _course = new Course(play.Scene, level, waypoints);
-        StillTheScenery(play.Scene);
-        // Nobody runs off in the very first frame, and a tutorial may be about to begin.
-        play.Wait(Route.Grid * LongWait);
-        _opening = [new Move(Route.Grid * LongWait, Held.None), .. TalkThrough()];
-        _rewinder = new Rewinder(play.App);
+        _advice = advice;
+        _course = new Course(play.Scene, level, advice.Waypoints());
+        _pilot = new Pilot(play);
+        _first = new Step(null, _pilot.Begin()) { Left = float.MaxValue };
+        _timeline = new Timeline(play, _first);
     }
 
-    /// <summary>The least seconds before each hit on a boss, so that a fight takes as long as it takes a person.</summary>
-    public float Breather { get; init; }
+    private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Route.Grid;
 
-    private float BreatherMoves => Breather * Clock.FramesPerSecond / Route.Grid;
-
-    /// <param name="patience">How many moves to try without getting any further.</param>
-    public Solution Solve(int patience)
+    public Solution Solve()
     {
-        var best = new Step(null, _opening) { Moment = _rewinder.Save(), Left = float.MaxValue };
-        _open.Enqueue(best, 0);
-        for (var tried = 0; tried < patience && _open.TryDequeue(out var step, out _);)
+        var best = _first;
+        _open.Enqueue(_first, 0);
+        for (var tried = 0; tried < _advice.Patience && _open.TryDequeue(out var step, out _);)
         {
-            GoTo(step);
-            var moment = Keep(step);
-            foreach (var (index, move) in MovesFromHere().Index())
+            _timeline.GoTo(step);
+            _timeline.Keep(step);
+            foreach (var (index, move) in _pilot.Choices().Index())
             {
                 if (index > 0)
-                    _rewinder.Restore(moment);
+                    _timeline.GoTo(step);
                 tried++;
-                if (Try(step, move) is not { } next)
+                if (Try(step, move) is not { } next || !Enqueue(next))
                     continue;
-                if (_hero.HasWon)
-                    return new Solution(next.Route(), null);
-                if (next.Left < best.Left - 0.25f)
+                if (_pilot.HasWon)
+                    return new Solution(next.WayHere(), null);
+                if (next.Left < best.Left - LeastGain)
                     (best, tried) = (next, 0);
             }
         }
 
-        GoTo(best);
-        return new Solution(best.Route(), _course.DescribeObstacle(best.Passed, _hero.Node.Position));
+        _timeline.GoTo(best);
+        return new Solution(best.WayHere(), _course.DescribeObstacle(best, _pilot.Position));
     }
 
-    /// <summary>What cannot touch the hero only costs time and memory here. The found route is replayed in full.</summary>
-    private static void StillTheScenery(Scene scene)
-    {
-        foreach (var node in scene.Roots.SelectMany(root => root.Tree()))
-        {
-            node.GetOrNull<ParticleEmitter>()?.Enabled = false;
-            if (node.GetAbove<Canvas>() is null && node.GetAbove<Boss>() is null)
-                node.GetOrNull<Animator>()?.Enabled = false;
-        }
-    }
-
-    /// <summary>From a barrel's catch to the end of its shot the hero cannot steer: only the moment of firing counts.</summary>
-    private bool IsCannonball() => _hero.Node.GetAbove<Barrel>() is not null || _hero.IsShotFromBarrel;
-
-    private List<Move> MovesFromHere()
-    {
-        if (IsCannonball())
-            return [new Move(Route.Grid, Held.None), new Move(Route.Grid, Held.Jump)];
-
-        List<Move> moves = [.. Choices.Select(keys => new Move(Route.Grid, keys))];
-        if (_body.Velocity.Length() < 0.1f)
-            moves.Add(new Move(Route.Grid * LongWait, Held.None));
-        return moves;
-    }
-
-    /// <summary>Plays a move. Null if it ends badly, or where another has led already.</summary>
+    /// <summary>Plays a move. Null if it loses the level or a star, or hits the boss too early.</summary>
     private Step? Try(Step from, Move move)
     {
-        var before = from.Moves is [.., var last] ? last.Keys : Held.None;
-        var jumps = (move.Keys & ~before).HasFlag(Held.Jump);
-        var effort = (move.Keys == before ? 0 : CostOfChange) + (!jumps ? 0 : _hero.grounded ? CostOfJump : CostOfJumpInAir);
-        var isWait = move.Frames > Route.Grid;
-        _play.Hold(move.Keys, move.Frames);
-        var step = new Step(from, [move, .. TalkThrough()])
+        var effort = from.Effort + CostOfKeys(from.Keys, move.Keys) - (Pilot.IsWait(move) ? RefundOfWait : 0);
+        var moves = _pilot.Play(move);
+        var hitsBoss = _course.BossLives < from.BossLives;
+        if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves))
+            return null;
+
+        var length = move.Frames / Route.Grid;
+        var sinceHit = hitsBoss ? 0 : from.SinceHit + length;
+        var step = new Step(from, moves)
         {
-            Time = from.Time + move.Frames / Route.Grid,
-            Effort = from.Effort + effort - (isWait ? RefundOfWait : 0),
-            Passed = _course.Pass(from.Passed, _hero.Node.Position),
+            Time = from.Time + length,
+            Passed = _course.Pass(from.Passed, _pilot.Position),
+            BossLives = _course.BossLives,
+            SinceHit = sinceHit,
+            SparesBoss = sinceHit < BreatherMoves,
         };
-        if (_hero.DevuelveMuerto() || (_hero.HasWon && _hero.DevuelveCoins() < _allCoins) || !FollowFight(step, from))
-            return null;
-
+        if (_course.MustWait(step) && sinceHit < LongestBossWait)
+            effort -= length * GainPerBossWait;
         // Without a gain for staying with a ferry, every leap ahead of it into the chasm would be tried first.
-        if (_course.FerryNear(_hero.Node.Position) is not null)
-            step.Effort -= (step.Time - from.Time) * GainPerRide;
-
-        (step.Left, var stops) = _course.Left(step.Passed, _hero.Node.Position);
-        var beat = IsCannonball() ? step.Time : _course.MustWait(step.Passed) ? step.Time / FightBeat : 0;
-        var situation = Situation(stops * 8191 + beat);
-        if (!_met.Add((situation, step.Time)) && !_hero.HasWon)
-            return null;
-        // A long wait lets timed blocks change and traffic pass, however often he has stood there at other times.
-        if (isWait)
-            situation = situation * 8191 + step.Time / LongWait;
-        var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
-        _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
+        if (_course.FerryNear(_pilot.Position) is not null)
+            effort -= length * GainPerRide;
+        step.Effort = effort;
+        step.Left = _course.LengthLeft(step, _pilot.Position);
         return step;
     }
 
-    /// <summary>Counts living through a boss's attacks as progress, though not for ever. False for too early a hit.</summary>
-    private bool FollowFight(Step step, Step from)
+    /// <summary>Calm play is cheaper, so that a route looks like a person's.</summary>
+    private float CostOfKeys(Held before, Held now)
     {
-        step.BossLives = _course.BossLives;
-        var hits = step.BossLives < from.BossLives;
-        step.LastHit = hits ? step.Time : from.LastHit;
-        _course.SparesBoss = step.Time - step.LastHit < BreatherMoves;
-        if (_course.MustWait(step.Passed) && step.Time - step.LastHit < LongestBossWait)
-            step.Effort -= (step.Time - from.Time) * GainPerBossWait;
-        return !hits || from.Time - from.LastHit >= BreatherMoves;
+        var jumps = (now & ~before).HasFlag(Held.Jump);
+        return (now == before ? 0 : CostOfChange) + (!jumps ? 0 : _pilot.IsGrounded ? CostOfJump : CostOfJumpInAir);
     }
 
-    /// <summary>Taps Enter for as long as a tutorial or a boss holds the hero.</summary>
-    private List<Move> TalkThrough()
+    /// <summary>Queues the step that was just played. False if another has led there already.</summary>
+    private bool Enqueue(Step step)
     {
-        List<Move> moves = [];
-        while (_hero.DevuelvePausado() && _hero.Node.GetAbove<Barrel>() is null && moves.Count < LongestTalk)
-        {
-            moves.Add(moves.Count % 2 == 0 ? new Move(Route.Grid * 4, Held.None) : new Move(Route.Grid, Held.Enter));
-            _play.Hold(moves[^1].Keys, moves[^1].Frames);
-        }
-
-        return moves;
+        var situation = SituationAfter(step);
+        if (!_met.Add((situation, step.Time)) && !_pilot.HasWon)
+            return false;
+        // A long wait lets timed blocks change and traffic pass, however often he has stood there at other times.
+        if (Pilot.IsWait(step.Moves[0]))
+            situation = situation.With(step.Time / Pilot.LongWait);
+        var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
+        _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
+        return true;
     }
 
-    /// <summary>The same number for states from which much the same can be done.</summary>
-    private int Situation(int stops)
+    /// <summary>The same for states from which much the same can be done.</summary>
+    private Fingerprint SituationAfter(Step step)
     {
-        var (position, velocity) = (_hero.Node.Position, _body.Velocity);
-        var hash = stops;
-        foreach (var measure in (ReadOnlySpan<float>)[position.X * 2, position.Y * 1.5f, velocity.X / 5, velocity.Y / 5, _hero.Node.Scale.X])
-            hash = hash * 8191 + (int)MathF.Round(measure);
-        if (_course.FerryNear(position)?.Node.Position is { } ferry)
-            hash = (hash * 8191 + (int)ferry.X) * 8191 + (int)ferry.Y;
-        foreach (var flag in HeroFlags)
-            hash = hash * 31 + ((bool)flag.GetValue(_hero)! ? 1 : 0);
-        return _colorSets.Aggregate(hash, (sum, set) => sum * 31 + set.DevuelveColor());
-    }
-
-    private void GoTo(Step step)
-    {
-        if (step.Moment is { } moment)
-        {
-            _rewinder.Restore(moment);
-            return;
-        }
-
-        GoTo(step.From!);
-        foreach (var move in step.Moves)
-            _play.Hold(move.Keys, move.Frames);
-    }
-
-    /// <summary>Saves the present moment for a step. An older one makes room, and is played again if it is needed.</summary>
-    private Moment Keep(Step step)
-    {
-        if (step.From is not null && step.Time % 8 != 0)
-            _kept.Enqueue(step);
-        if (_kept.Count > MomentsKept)
-            _kept.Dequeue().Moment = null;
-        return step.Moment ??= _rewinder.Save();
-    }
-
-    private sealed class Step(Step? from, Move[] moves)
-    {
-        public Step? From { get; } = from;
-
-        public Move[] Moves { get; } = moves;
-
-        public Moment? Moment { get; set; }
-
-        public int Time { get; init; }
-
-        public float Effort { get; set; }
-
-        public int BossLives { get; set; }
-
-        /// <summary>The time at which the boss last lost a life.</summary>
-        public int LastHit { get; set; }
-
-        public int Passed { get; init; }
-
-        public float Left { get; set; }
-
-        public Route Route()
-        {
-            List<Move> merged = [];
-            foreach (var move in AllMoves())
-            {
-                if (merged is [.., var last] && last.Keys == move.Keys)
-                    merged[^1] = last with { Frames = last.Frames + move.Frames };
-                else
-                    merged.Add(move);
-            }
-
-            return new Route(merged);
-        }
-
-        private IEnumerable<Move> AllMoves() => (From?.AllMoves() ?? []).Concat(Moves);
+        var beat = _pilot.IsCannonball ? step.Time : _course.MustWait(step) ? step.Time / FightBeat : 0;
+        var situation = _pilot.AddMotion(_course.StopsLeft(step).With(beat));
+        if (_course.FerryNear(_pilot.Position) is { } ferry)
+            situation = situation.With((int)ferry.X).With((int)ferry.Y);
+        return _pilot.AddFlags(situation);
     }
 }

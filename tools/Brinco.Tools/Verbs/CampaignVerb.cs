@@ -9,7 +9,7 @@ public static class CampaignVerb
 {
     public static Command Create()
     {
-        var command = new Command("campaign", "Plays from an empty data folder to the last star, by taps and keys only.");
+        var command = new Command("campaign", "Plays from an empty data folder to the last star, by taps and keys.");
         command.SetAction(_ =>
         {
             using var folder = new ScratchFolder();

@@ -10,7 +10,10 @@ public static class KillSavesVerb
     {
         var times = new Option<int>("--times") { HelpName = "N", DefaultValueFactory = _ => 200 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kill-saves", "Kills a process while it saves; fails if progress is lost.") { times, victim };
+        var command = new Command("kill-saves", "Kills a process while it saves; fails if progress is lost.")
+        {
+            times, victim,
+        };
         command.SetAction(result =>
         {
             if (result.GetValue(victim) is { } victimFolder)

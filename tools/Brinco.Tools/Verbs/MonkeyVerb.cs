@@ -20,7 +20,10 @@ public static class MonkeyVerb
             DefaultValueFactory = _ => 5_000_000,
         };
 
-        var command = new Command("monkey", "Plays every scene at random; fails with the seed of any fault.") { seed, frames };
+        var command = new Command("monkey", "Plays every scene at random; fails with the seed of any fault.")
+        {
+            seed, frames,
+        };
         command.SetAction(result =>
         {
             var stints = (result.GetValue(frames) - 1) / Monkey.StintFrames + 1;
@@ -35,7 +38,8 @@ public static class MonkeyVerb
                 catch (Exception fault)
                 {
                     Interlocked.Increment(ref faults);
-                    Console.Error.WriteLine($"--seed {own} --frames 1: {(fault is CheckFailedException ? fault.Message : fault)}");
+                    var reason = fault is CheckFailedException ? fault.Message : fault.ToString();
+                    Console.Error.WriteLine($"--seed {own} --frames 1: {reason}");
                 }
             });
             Console.WriteLine($"frames={stints * Monkey.StintFrames} faults={faults}");

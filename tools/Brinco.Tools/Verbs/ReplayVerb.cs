@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brinco.Content.Levels;
+using Brinco.Tools.Checks;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Verbs;
@@ -9,12 +10,19 @@ public static class ReplayVerb
 {
     public static Command Create()
     {
-        var scenes = new Argument<string[]>("SCENE") { Description = "The levels to play [default: all]", HelpName = "SCENE" }
+        var scenes = new Argument<string[]>("SCENE") { Description = "The levels [default: all]", HelpName = "SCENE" }
             .AcceptOnlyFromAmong([.. LevelLibrary.Names]);
-        var route = new Option<string>("--route") { Description = "Play this file, or these moves, instead", HelpName = "FILE" };
+        var route = new Option<string>("--route")
+        {
+            Description = "Play this file, or these moves, instead",
+            HelpName = "FILE",
+        };
         var visit = CommonOptions.Visit();
 
-        var command = new Command("replay", "Plays routes without a window; fails unless each wins three stars.") { scenes, route, visit };
+        var command = new Command("replay", "Plays routes without a window; fails unless each wins three stars.")
+        {
+            scenes, route, visit,
+        };
         command.SetAction(result =>
         {
             var named = result.GetValue(scenes) ?? [];
@@ -22,6 +30,10 @@ public static class ReplayVerb
             var runs = Replay.Recorded.Where(run => named is [] || named.Contains(run.Scene));
             if (own is not null)
                 runs = runs.Select(run => (run.Scene, result.GetValue(visit))).Distinct();
+            else if (result.GetResult(visit) is { Implicit: false })
+                runs = runs.Where(run => run.Visit == result.GetValue(visit));
+            if (!runs.Any())
+                throw new CheckFailedException("No such route is recorded.");
 
             var allPerfect = true;
             foreach (var (scene, time) in runs)

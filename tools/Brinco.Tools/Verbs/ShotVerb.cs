@@ -57,7 +57,10 @@ public static class ShotVerb
             }
 
             var play = Playthrough.At(
-                result.GetRequiredValue(scene), result.GetRequiredValue(language), screen.Vector, result.GetValue(visit));
+                result.GetRequiredValue(scene),
+                result.GetRequiredValue(language),
+                screen.Vector,
+                result.GetValue(visit));
             var keys = CommonOptions.ReadRoute(result.GetValue(route) ?? "1 -");
             var shoot = new Shoot(play, keys, result.GetValue(taps) ?? []);
             using var picture = shoot.Take(result.GetRequiredValue(frames), result.GetValue(crop));

@@ -31,6 +31,7 @@ public static class SoundVerb
 
         var data = MemoryMarshal.AsBytes(samples.Data.Span);
         var frameSize = samples.Channels * sizeof(short);
+        file.Directory?.Create();
         using var writer = new BinaryWriter(file.Create());
         writer.Write("RIFF"u8);
         writer.Write(HeaderAfterSize + data.Length);

@@ -1,4 +1,3 @@
-using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Bosses;
 using Brinco.Content.Prefabs.Bosses.Arenas;
 using Brinco.Game.Bosses.Chaser;
@@ -73,6 +72,6 @@ internal static class BossElements
 
     private static Node Prop(Element element) => new Node("Prop")
     {
-        new SpriteView(Sprites.Get(element.Require<string>("sprite"))),
+        new SpriteView(element.NamedSprite()),
     }.At(OnFloor).Scaled(element.Get("mirrored", false) ? -1 : 1, 1).OnLayer(Layers.Props + 5);
 }

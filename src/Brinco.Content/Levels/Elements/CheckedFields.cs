@@ -1,3 +1,5 @@
+using Brinco.Content.Art;
+
 namespace Brinco.Content.Levels.Elements;
 
 /// <summary>Values of an element that are refused, with their place, unless they make sense.</summary>
@@ -5,6 +7,25 @@ internal static class CheckedFields
 {
     public static float Positive(this Element element, string field, float value) =>
         value > 0 ? value : throw element.Error($"{field} must be above 0", field);
+
+    /// <summary>How many objects a mover makes of its own, besides those that it carries.</summary>
+    public static int ItemCount(this Element element, int usual) => element.Get("count", usual) is >= 0 and var count
+        ? count
+        : throw element.Error("count must be 0 or more", "count");
+
+    /// <summary>The sprite whose path the field <c>sprite</c> gives.</summary>
+    public static Sprite NamedSprite(this Element element)
+    {
+        var path = element.Require<string>("sprite");
+        try
+        {
+            return Sprites.Get(path);
+        }
+        catch (ContentException missing)
+        {
+            throw element.Error(missing.Message, "sprite");
+        }
+    }
 
     /// <summary>The width of an element that must be one row high.</summary>
     public static float RowWidth(this Element element) => element.Size.Y == 1

@@ -2,7 +2,7 @@ using Brinco.Content.Levels.Format;
 
 namespace Brinco.Content.Levels.Elements;
 
-/// <summary>An object of a level while it is being built: where it stands, and the values that its table gives it.</summary>
+/// <summary>An object of a level while it is being built: where it stands, and what its table gives it.</summary>
 public sealed class Element(Spot spot, LevelBuild level) : Values(spot.Table)
 {
     public Spot Spot { get; } = spot;

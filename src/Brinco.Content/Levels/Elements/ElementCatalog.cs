@@ -5,9 +5,11 @@ namespace Brinco.Content.Levels.Elements;
 /// <summary>Everything that a level file can place.</summary>
 public static class ElementCatalog
 {
+    public const char GoalMark = 'G';
+
     public static IReadOnlyList<ElementKind> All { get; } =
     [
-        new("goal", goal => Goal.Create(goal.Headroom)) { Character = 'G', EndsLevel = true },
+        new("goal", goal => Goal.Create(goal.Headroom)) { Character = GoalMark, EndsLevel = true },
         .. PickupElements.Kinds,
         .. GemElements.Kinds,
         .. HazardElements.Kinds,

@@ -1,4 +1,3 @@
-using Brinco.Content.Art;
 using Brinco.Content.Prefabs.Movers;
 using Brinco.Content.Prefabs.Platforms;
 using Brinco.Game.Level.Hazards;
@@ -34,7 +33,7 @@ internal static class MoverElements
     private static Node BuildLoop(Element element)
     {
         var (way, speed) = RunOf(element);
-        var count = element.Get("count", 2);
+        var count = element.ItemCount(2);
         var objects = new Node("Objetos");
         for (var i = 0; i < count; i++)
             AddSeat(way * i / count).Add(element.BuildItem(PlatformElements.Tray, element.RowWidth()));
@@ -58,7 +57,7 @@ internal static class MoverElements
     private static Node BuildOrbit(Element element)
     {
         var hub = OrbitPrefab.Create();
-        var count = element.Get("count", element.HasPassengers() ? 0 : 1);
+        var count = element.ItemCount(element.HasPassengers() ? 0 : 1);
         var reach = Vector2.UnitY * element.Positive("radius", element.Get("radius", 3f));
         var angle = element.Get("angle", 0f);
         var width = element.Get("width", element.Get("of", "") == PlatformElements.Tray ? 3f : 1);
@@ -91,17 +90,9 @@ internal static class MoverElements
     {
         var slide = element.Fill(new DiagonalMove());
         element.Positive("clamppos", slide.clamppos);
-        var path = element.Require<string>("sprite");
-        try
-        {
-            return new Node("Deriva") { slide, new SpriteView(Sprites.Get(path)) }
-                .Turned(element.Get("angle", 0f))
-                .OnLayer(Layers.Props);
-        }
-        catch (ContentException missing)
-        {
-            throw element.Error(missing.Message, "sprite");
-        }
+        return new Node("Deriva") { slide, new SpriteView(element.NamedSprite()) }
+            .Turned(element.Get("angle", 0f))
+            .OnLayer(Layers.Props);
     }
 
     private static (Vector2 Way, float Speed) RunOf(Element element)

@@ -22,8 +22,11 @@ internal static class Passengers
             {
                 if (!CanRide(passenger))
                     throw carrier.Error($"{passenger.Spot.Mark} cannot be carried", Field);
-                if (CarrierOf(passenger) == carrier)
-                    board(passenger.Node);
+                if (CarrierOf(passenger) != carrier)
+                    continue;
+                if (passenger.Node.Tree().Contains(carrier.Node))
+                    throw carrier.Error($"{passenger.Spot.Mark} cannot ride on what it carries", Field);
+                board(passenger.Node);
             }
         });
     }

@@ -4,7 +4,7 @@ using Tomlyn.Parsing;
 
 namespace Brinco.Content.Levels.Format;
 
-/// <summary>A level file, read and checked. Immutable, so that every attempt at the level builds from the same one.</summary>
+/// <summary>A level file, read and checked. Immutable, so that every attempt at the level can share it.</summary>
 public sealed class LevelFile
 {
     /// <summary>The progress meter takes this for the start of every level that runs to the right.</summary>
@@ -13,7 +13,6 @@ public sealed class LevelFile
     private const float UsualBottom = -7;
 
     private readonly Dictionary<string, Table> _marks = [];
-    private readonly List<Spot> _spots = [];
 
     public LevelFile(string scene, string text)
     {
@@ -33,7 +32,8 @@ public sealed class LevelFile
             [var only] => only,
             [_, var second, ..] => throw Map.PlaceOf(second).Error("the map has a second hero"),
         };
-        var corner = new Vector2(settings.Get("start", UsualStart) - hero.Column - 0.5f, settings.Get("bottom", UsualBottom));
+        var left = settings.Get("start", UsualStart) - hero.Column - 0.5f;
+        var corner = new Vector2(left, settings.Get("bottom", UsualBottom));
         settings.RefuseUnread();
         Grid = new TerrainGrid(Map.Width, Map.Height, corner);
         HeroStart = AreaOf(hero).Center;
@@ -41,11 +41,11 @@ public sealed class LevelFile
         Grip = [.. Map.BoxesOf(LevelMap.Grip).Select(AreaOf)];
 
         FillGrid();
-        ReadSpots();
-        foreach (var secret in _spots.Where(spot => spot.Kind.PassesForTerrain))
+        Spots = [.. Marks().SelectMany(SpotsOf)];
+        foreach (var secret in Spots.Where(spot => spot.Kind.PassesForTerrain))
             Grid.Disguise(secret.Area);
-        if (!_spots.Any(spot => spot.Kind.EndsLevel))
-            throw mapPlace.Error("the map has no goal (G)");
+        if (!Spots.Any(spot => spot.Kind.EndsLevel))
+            throw mapPlace.Error($"the map has no goal ({ElementCatalog.GoalMark})");
     }
 
     public string Scene { get; }
@@ -65,7 +65,7 @@ public sealed class LevelFile
 
     public IReadOnlyList<Rect> Grip { get; }
 
-    public IReadOnlyList<Spot> Spots => _spots;
+    public IReadOnlyList<Spot> Spots { get; }
 
     /// <summary>Values for the camera's components, in place of those worked out from the map.</summary>
     public Table Camera { get; private set; } = new(default, []);
@@ -94,7 +94,8 @@ public sealed class LevelFile
         return Table.Read(top, document.KeyValues);
     }
 
-    private Rect AreaOf(CellBox box) => new(Grid.Bounds.Min.X + box.Column, Grid.Bounds.Min.Y + box.Row, box.Width, box.Height);
+    private Rect AreaOf(CellBox box) =>
+        new(Grid.Bounds.Min.X + box.Column, Grid.Bounds.Min.Y + box.Row, box.Width, box.Height);
 
     private void FillGrid()
     {
@@ -111,29 +112,37 @@ public sealed class LevelFile
         }
     }
 
-    private void ReadSpots()
+    /// <summary>The marks that are drawn or have a table, in an order that does not depend on the file's.</summary>
+    private IEnumerable<string> Marks() => Map.Characters
+        .Except([LevelMap.Air, LevelMap.Ground, LevelMap.Grip, LevelMap.Hero])
+        .Select(character => character.ToString())
+        .Union(_marks.Keys)
+        .Order(StringComparer.Ordinal);
+
+    private IEnumerable<Spot> SpotsOf(string mark)
     {
-        var drawn = Map.Characters.Except([LevelMap.Air, LevelMap.Ground, LevelMap.Grip, LevelMap.Hero]);
-        foreach (var mark in drawn.Select(character => character.ToString()).Union(_marks.Keys).Order(StringComparer.Ordinal))
-        {
-            var cells = mark is [var character] ? Map.CellsOf(character) : [];
-            var table = _marks.GetValueOrDefault(mark) ?? new Table(Map.PlaceOf(cells[0]), []);
-            var values = new Values(table);
-            var kind = values.Has("kind")
-                ? ElementCatalog.Named(values.Require<string>("kind")) ?? throw values.Error("unknown kind", "kind")
-                : ElementCatalog.Drawn(mark) ?? throw values.Error($"unknown character {mark}: give it a [mark.{mark}] table with a kind");
+        var cells = mark is [var character] ? Map.CellsOf(character) : [];
+        var table = _marks.GetValueOrDefault(mark) ?? new Table(Map.PlaceOf(cells[0]), []);
+        var values = new Values(table);
+        var kind = KindOf(mark, values);
 
-            var drawnBoxes = kind.Extent == Extent.Cell || cells is [] ? cells : Map.BoxesOf(mark[0]);
-            var size = values.Get("size", Vector2.One);
-            List<Rect> boxes = [.. drawnBoxes.Select(AreaOf), .. values.Get<Vector2[]>("at", []).Select(at => Rect.Around(at, size))];
-            if (boxes is [])
-                throw values.Error($"{mark} is neither in the map nor placed with at");
+        var drawn = kind.Extent == Extent.Cell || cells is [] ? cells : Map.BoxesOf(mark[0]);
+        var size = values.Get("size", Vector2.One);
+        if (size is not { X: > 0, Y: > 0 })
+            throw values.Error("size must be above 0 each way", "size");
+        var placed = values.Get<Vector2[]>("at", []).Select(center => Rect.Around(center, size));
+        List<Rect> boxes = [.. drawn.Select(AreaOf), .. placed];
+        if (boxes is [])
+            throw values.Error($"{mark} is neither in the map nor placed with at");
 
-            var own = table with { Fields = [.. table.Fields.Where(field => field.Name is not ("kind" or "at" or "size"))] };
-            if (kind.Extent == Extent.Whole)
-                _spots.Add(new Spot(mark, kind, boxes, own));
-            else
-                _spots.AddRange(boxes.Select(box => new Spot(mark, kind, [box], own)));
-        }
+        var own = table.Without("kind", "at", "size");
+        return kind.Extent == Extent.Whole
+            ? [new Spot(mark, kind, boxes, own)]
+            : boxes.Select(box => new Spot(mark, kind, [box], own));
     }
+
+    private static ElementKind KindOf(string mark, Values values) => values.Has("kind")
+        ? ElementCatalog.Named(values.Require<string>("kind")) ?? throw values.Error("unknown kind", "kind")
+        : ElementCatalog.Drawn(mark)
+            ?? throw values.Error($"unknown character {mark}: give it a [mark.{mark}] table with a kind");
 }

@@ -46,7 +46,8 @@ public sealed class LevelMap
     public Place PlaceOf(CellBox box)
     {
         var page = _pages.Last(page => page.Column <= box.Column);
-        return page.TopLeft with { Line = page.TopLeft.Line + Height - box.Row - box.Height, Column = box.Column - page.Column + 1 };
+        var line = page.TopLeft.Line + Height - box.Row - box.Height;
+        return page.TopLeft with { Line = line, Column = box.Column - page.Column + 1 };
     }
 
     /// <summary>Each cell that holds a character, from the left.</summary>
@@ -107,8 +108,9 @@ public sealed class LevelMap
     {
         if (Array.FindIndex(page, line => line.Length != page[0].Length) is >= 0 and var ragged)
         {
-            throw (place with { Line = place.Line + ragged, Column = Math.Min(page[ragged].Length, page[0].Length) + 1 })
-                .Error($"ragged map: this row has {page[ragged].Length} cells and the first of its page {page[0].Length}");
+            var (found, wanted) = (page[ragged].Length, page[0].Length);
+            throw (place with { Line = place.Line + ragged, Column = Math.Min(found, wanted) + 1 })
+                .Error($"ragged map: this row has {found} cells and the first of its page {wanted}");
         }
 
         if (height is not null && page.Length != height)

@@ -8,5 +8,6 @@ namespace Brinco.Content.Levels.Format;
 public sealed record Spot(string Mark, ElementKind Kind, IReadOnlyList<Rect> Boxes, Table Table)
 {
     /// <summary>The box around all its cells.</summary>
-    public Rect Area { get; } = Boxes.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    public Rect Area { get; } =
+        Boxes.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 }

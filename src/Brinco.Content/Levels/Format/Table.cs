@@ -26,6 +26,9 @@ public sealed record Table(Place Place, IReadOnlyList<Field> Fields)
 
     public Field? this[string name] => Fields.FirstOrDefault(field => field.Name == name);
 
+    public Table Without(params string[] names) =>
+        this with { Fields = [.. Fields.Where(field => !names.Contains(field.Name))] };
+
     private static object ValueOf(ValueSyntax syntax, string file) => syntax switch
     {
         IntegerValueSyntax whole => (double)whole.Value,

@@ -12,7 +12,8 @@ public class Values(Table table)
     /// <summary>A float, an int, a bool, a string, a Vector2 written as [x, y], or an array of any of these.</summary>
     public T Get<T>(string name, T fallback) => table[name] is { } field ? (T)Read(field, typeof(T)) : fallback;
 
-    public T Require<T>(string name) => table[name] is { } field ? (T)Read(field, typeof(T)) : throw Error($"{name} is missing");
+    public T Require<T>(string name) =>
+        table[name] is { } field ? (T)Read(field, typeof(T)) : throw Error($"{name} is missing");
 
     /// <summary>Sets each public field of a component that the table names.</summary>
     public T Fill<T>(T component) where T : Component
@@ -27,7 +28,8 @@ public class Values(Table table)
     }
 
     /// <summary>An error at a field if the table has it, or else at the table.</summary>
-    public ContentException Error(string problem, string field = "") => (table[field]?.Place ?? table.Place).Error(problem);
+    public ContentException Error(string problem, string field = "") =>
+        (table[field]?.Place ?? table.Place).Error(problem);
 
     internal void RefuseUnread()
     {

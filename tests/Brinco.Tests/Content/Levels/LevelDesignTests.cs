@@ -10,6 +10,9 @@ public class LevelDesignTests
 {
     private static readonly string[] FirstLessons = ["World1-1", "World1-2"];
 
+    private static readonly string[] Rhythms =
+        ["60 R", "6 RJ; 6 R", "6 RJ; 24 R", "18 RJ; 6 R", "30 RJ; 12 R", "24 RJ; 36 R"];
+
     public static TheoryData<string> Levels => [.. LevelLibrary.Names];
 
     [Theory]
@@ -25,7 +28,7 @@ public class LevelDesignTests
 
         if (FirstLessons.Contains(scene))
             return;
-        foreach (var rhythm in (string[])["60 R", "6 RJ; 6 R", "6 RJ; 24 R", "18 RJ; 6 R", "30 RJ; 12 R", "24 RJ; 36 R"])
+        foreach (var rhythm in Rhythms)
         {
             var play = Playthrough.At(scene, visit: Visit.Return);
             var (hero, beat) = (play.Hero, Route.Parse(rhythm));
@@ -51,12 +54,13 @@ public class LevelDesignTests
                 var stretch = columns[first..(first + StretchColumns)];
                 var key = string.Join('|', stretch);
                 if (stretch.Distinct().Count() >= ColumnsThatMakeItMemorable && !owners.TryAdd(key, scene))
-                    Assert.True(owners[key] == scene, $"{scene} repeats a stretch of {owners[key]} from column {first}");
+                    Assert.True(owners[key] == scene, $"{scene} repeats {owners[key]} from column {first}");
             }
         }
 
         // From the ground up, and without coins: moving those does not make a stretch new.
         static string Shape(LevelMap map, int column) =>
-            string.Concat(Enumerable.Range(0, map.Height).Select(row => map[column, row])).Replace('o', '.').TrimEnd('.');
+            string.Concat(Enumerable.Range(0, map.Height).Select(row => map[column, row]))
+                .Replace('o', '.').TrimEnd('.');
     }
 }

@@ -1,0 +1,80 @@
+using Brinco.Content.Levels.Format;
+using Brinco.Tools.Play;
+using Brinco.Tools.Solving;
+
+namespace Brinco.Tests.Tools;
+
+// A rewinder also writes to whatever applications share, so nothing may run beside it.
+[TestClass(DisableParallelization = true)]
+public class SolvingTests
+{
+    private const string Scene = "World1-3";
+
+    private const string Course = """
+        time = 20
+        map = '''
+        ......o...........
+        ..................
+        o..P.........e...G
+        ######...#########
+        '''
+        """;
+
+    [Fact]
+    public void ASolutionGoesBackForACoinAndWinsWhenPlayedAfresh()
+    {
+        var solution = Solve(Course, new Advice());
+
+        Assert.Null(solution.Obstacle);
+        var play = Playthrough.InMap(Course, Scene);
+        play.Play(solution.Route);
+        Assert.Equal((true, 2), (play.Hero.HasWon, play.Hero.DevuelveCoins()));
+    }
+
+    [Fact]
+    public void ACoinOutOfReachIsNamed()
+    {
+        var walledIn = "time = 9|map = '''|###.....|#o#.P..G|########|'''".Replace('|', '\n');
+
+        Assert.EndsWith("to the coin at 1,1", Solve(walledIn, new Advice(Patience: 300)).Obstacle);
+    }
+
+    [Fact]
+    public void ARewoundGameGoesOnAsItDidEvenAfterADeath()
+    {
+        var play = Playthrough.InMap(Course, Scene);
+        var rewinder = new Rewinder(play.App);
+        play.Play("30 -; 18 R; 6 RJ");
+        var inMidJump = rewinder.Save();
+        var first = JumpOn();
+        Assert.Equal(1, first[^1].Coins);
+
+        rewinder.Restore(inMidJump);
+        play.Play("180 -");
+        Assert.True(play.Hero.DevuelveMuerto());
+
+        rewinder.Restore(inMidJump);
+        Assert.Equal(first, JumpOn());
+
+        List<(Vector2 Position, int Coins, long Frame)> JumpOn()
+        {
+            List<(Vector2, int, long)> frames = [];
+            play.Play("24 RJ; 12 R; 12 -", () =>
+                frames.Add((play.Hero.Node.Position, play.Hero.DevuelveCoins(), play.App.Clock.FrameCount)));
+            return frames;
+        }
+    }
+
+    [Fact]
+    public void ARouteRemembersItsAdvice()
+    {
+        var advice = new Advice("12,3 40,9.5", Breather: 6, Patience: 300_000);
+        var text = advice.AsComments() + "30 R\n";
+
+        Assert.Equal(advice, Advice.In(text));
+        Assert.Equal(30, Route.Parse(text).Frames);
+    }
+
+    private static Solution Solve(string level, Advice advice) =>
+        new Solver(Playthrough.InMap(level, Scene), new LevelFile(Scene, level), advice).Solve();
+}
