@@ -17,7 +17,7 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     private const int Second = Clock.FramesPerSecond;
 
     /// <summary>Drawing every frame of every level would take a quarter of an hour.</summary>
-    private const int DrawOneIn = 12;
+    private const int DrawOneIn = 20;
 
     private const int RetriesOfEach = 5, RetriesOfHeaviest = 500;
 
