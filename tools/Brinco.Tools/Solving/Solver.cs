@@ -32,6 +32,11 @@ public sealed class Solver
     /// <summary>In units. A smaller gain does not renew the patience.</summary>
     private const float LeastGain = 0.25f;
 
+    private const int TriesPerGreed = 3000;
+
+    /// <summary>What the way left is multiplied by, each in turn when the search stalls.</summary>
+    private static readonly float[] Greeds = [1, 2, 4, 8];
+
     private readonly Advice _advice;
     private readonly Course _course;
     private readonly Pilot _pilot;
@@ -40,6 +45,7 @@ public sealed class Solver
     private readonly PriorityQueue<Step, float> _open = new();
     private readonly HashSet<(Fingerprint Situation, int Time)> _met = [];
     private readonly Dictionary<Fingerprint, int> _repeats = [];
+    private int _stalls;
 
     /// <param name="play">At the level's start. The search uses it up.</param>
     public Solver(Playthrough play, LevelFile level, Advice advice)
@@ -65,7 +71,8 @@ public sealed class Solver
             {
                 if (index > 0)
                     _timeline.GoTo(step);
-                tried++;
+                if (++tried % TriesPerGreed == 0)
+                    ChangeGreed();
                 if (Try(step, move) is not { } next || !Enqueue(next))
                     continue;
                 if (_pilot.HasWon)
@@ -125,8 +132,20 @@ public sealed class Solver
         if (Pilot.IsWait(step.Moves[0]))
             situation = situation.With(step.Time / Pilot.LongWait);
         var repeats = _repeats[situation] = _repeats.GetValueOrDefault(situation) + 1;
-        _open.Enqueue(step, step.Time + step.Effort + step.Left * CostPerUnitLeft + repeats * CostPerRepeat);
+        step.Cost = step.Time + step.Effort + repeats * CostPerRepeat;
+        _open.Enqueue(step, Rank(step));
         return true;
+    }
+
+    private float Rank(Step step) => step.Cost + step.Left * CostPerUnitLeft * Greeds[_stalls % Greeds.Length];
+
+    /// <summary>Wall jumps cost more than they gain, so that all the way before them would be searched first.</summary>
+    private void ChangeGreed()
+    {
+        _stalls++;
+        List<Step> steps = [.. _open.UnorderedItems.Select(item => item.Element)];
+        _open.Clear();
+        _open.EnqueueRange(steps.Select(step => (step, Rank(step))));
     }
 
     /// <summary>The same for states from which much the same can be done.</summary>

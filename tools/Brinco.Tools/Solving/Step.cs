@@ -30,6 +30,9 @@ internal sealed class Step(Step? from, Move[] moves)
     /// <summary>What the way here has cost, apart from its time.</summary>
     public float Effort { get; set; }
 
+    /// <summary>Its time and effort, and more for a situation that has been met before.</summary>
+    public float Cost { get; set; }
+
     /// <summary>The length of the way that is left.</summary>
     public float Left { get; set; }
 
