@@ -81,7 +81,12 @@ public abstract class Collider : Component
     }
 
     /// <summary>Kept, because the library's own overlap test allocates them anew each time.</summary>
-    internal DistanceProxy HullOf(Fixture fixture) => _hulls[_fixtures.IndexOf(fixture)];
+    internal DistanceProxy HullOf(Fixture fixture)
+    {
+        while (_hulls.Count < _fixtures.Count)
+            _hulls.Add(new DistanceProxy(_fixtures[_hulls.Count].Shape, 0));
+        return _hulls[_fixtures.IndexOf(fixture)];
+    }
 
     private protected abstract Vector2[] Trace(in Matrix3x2 transform);
 
@@ -130,7 +135,6 @@ public abstract class Collider : Component
             if (IsTrigger)
                 fixture.CollidesWith = Category.None;
             _fixtures.Add(fixture);
-            _hulls.Add(new DistanceProxy(fixture.Shape, 0));
         }
     }
 
