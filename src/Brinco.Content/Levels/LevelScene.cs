@@ -28,9 +28,10 @@ public static class LevelScene
 
         var level = new LevelBuild(file, id.World, hero, camera) { Backdrop = backdrop };
         var elements = level.BuildElements();
+        var label = $"{GameWorlds.ShownNumber(id.World)}-{id.Level}";
         return
         [
-            .. Services.Create(file.Scene, $"{id.World}-{id.Level}", id.Next?.SceneName ?? id.MenuScene, level.Coins),
+            .. Services.Create(file.Scene, label, id.Next?.SceneName ?? id.MenuScene, level.Coins),
             new Node("TimeManager") { new TimeManager() },
             HeroHud.PauseService(),
             .. backdrop,

@@ -26,6 +26,9 @@ public static class GameWorlds
 
     public static bool IsHero(int world) => world is >= Hero and < Hero + PerMode;
 
+    /// <summary>The number that the player sees: each mode counts its worlds from 1.</summary>
+    public static int ShownNumber(int world) => IsHero(world) ? world - Hero + 1 : world;
+
     public static int BossLevel(int world) => world == First ? 5 : 10;
 
     /// <summary>The number of the world's last level, and so also its number of levels.</summary>

@@ -1,4 +1,3 @@
-using Brinco.Content.Levels;
 using Brinco.Game.Core;
 using static System.FormattableString;
 
@@ -19,7 +18,6 @@ public sealed record Replay(
     /// <summary>Every level with its first visit, and with a return where that has a route of its own.</summary>
     public static IEnumerable<(string Scene, Visit Visit)> Recorded =>
         from level in LevelId.All
-        where LevelLibrary.Names.Contains(level.SceneName)
         from visit in Enum.GetValues<Visit>()
         where visit == Visit.First || File.Exists(SourceTree.RouteOf(level.SceneName, visit))
         select (level.SceneName, visit);

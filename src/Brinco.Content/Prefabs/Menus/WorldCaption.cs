@@ -12,7 +12,7 @@ public static class WorldCaption
     public static Node Ribbon(int world)
     {
         var isHero = GameWorlds.IsHero(world);
-        var caption = new InfoMundoController { mundo = isHero ? world - GameWorlds.Hero + 1 : world };
+        var caption = new InfoMundoController { mundo = GameWorlds.ShownNumber(world) };
         return MenuParts.Ribbon(isHero ? "purple" : "orange", 376).At(0, -76).With(caption).Holding(
             Heading("World", "", 44, 216).At(0, 14),
             isHero ? Heading("Mode", "", 28, 240, Palette.Gold).At(0, -58) : null);
