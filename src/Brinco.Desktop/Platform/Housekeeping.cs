@@ -7,7 +7,10 @@ namespace Brinco.Desktop.Platform;
 internal sealed partial class Housekeeping
 {
     private const long GarbageWorthCollecting = 6 << 20;
-    private const int MappingThreshold = -3, LargeBlock = 64 << 10;
+    private const int TrimThreshold = -1, MappingThreshold = -3;
+
+    /// <summary>Above what a graphics driver takes and frees in every frame, which must stay cheap.</summary>
+    private const int LargeBlock = 1 << 20, SpareHeap = 8 << 20;
 
     private long _heapWhenTidy;
 
@@ -17,7 +20,10 @@ internal sealed partial class Housekeeping
 
         // Left to itself, the C library keeps freed pictures and songs for each thread that ever made one.
         if (OperatingSystem.IsLinux())
+        {
             mallopt(MappingThreshold, LargeBlock);
+            mallopt(TrimThreshold, SpareHeap);
+        }
     }
 
     public void BetweenScenes()

@@ -109,7 +109,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     {
         var random = App.LookRandom;
         var toSpace = _isLocal ? Matrix3x2.Identity : Node.ToWorld with { Translation = Node.DrawnPosition };
-        (_particles ??= []).Add(new Particle
+        (_particles ??= new(style.Burst)).Add(new Particle
         {
             Sprite = random.Pick(style.Sprites),
             Color = random.Pick(style.Colors),

@@ -23,6 +23,12 @@ public sealed class BoxCollider(float width, float height) : Collider
         ];
     }
 
-    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform) =>
-        [new PolygonShape(new Vertices(Trace(transform).Skip(1).Select(point => point.ToAether())), 0)];
+    // A box that turns is made anew at every step, so this allocates no more than it must.
+    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform)
+    {
+        var corners = new Vertices(4);
+        foreach (var corner in Trace(transform).AsSpan(1))
+            corners.Add(corner.ToAether());
+        return [new PolygonShape(corners, 0)];
+    }
 }

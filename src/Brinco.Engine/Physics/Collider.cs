@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -10,6 +11,7 @@ namespace Brinco.Engine.Physics;
 public abstract class Collider : Component
 {
     private readonly List<Fixture> _fixtures = [];
+    private readonly List<DistanceProxy> _hulls = [];
     private AetherBody? _carrier;
     private Matrix3x2 _toCarrier;
     private Rect _boundsOnCarrier;
@@ -78,6 +80,14 @@ public abstract class Collider : Component
             Rebuild(toCarrier);
     }
 
+    /// <summary>Kept, because the library's own overlap test allocates them anew each time.</summary>
+    internal DistanceProxy HullOf(Fixture fixture)
+    {
+        while (_hulls.Count < _fixtures.Count)
+            _hulls.Add(new DistanceProxy(_fixtures[_hulls.Count].Shape, 0));
+        return _hulls[_fixtures.IndexOf(fixture)];
+    }
+
     private protected abstract Vector2[] Trace(in Matrix3x2 transform);
 
     private protected abstract IEnumerable<Shape> Shapes(Matrix3x2 transform);
@@ -137,6 +147,7 @@ public abstract class Collider : Component
         }
 
         _fixtures.Clear();
+        _hulls.Clear();
     }
 
     private void Leave(World world)

@@ -120,11 +120,20 @@ public sealed class PhysicsWorld
 
     private static bool Overlap(Fixture first, Fixture second)
     {
-        // The library's test allocates, and the search is generous; solids have a skin of a hundredth each.
+        const float Touching = 1.192092896e-6f;
+
+        // The search is generous; solids have a skin of a hundredth each.
         if (!first.Owner().Bounds.Grown(0.02f).Overlaps(second.Owner().Bounds))
             return false;
-        var (firstPlace, secondPlace) = (first.Body.GetTransform(), second.Body.GetTransform());
-        return Collision.TestOverlap(first.Shape, 0, second.Shape, 0, ref firstPlace, ref secondPlace);
+        Distance.ComputeDistance(out var gap, out _, new DistanceInput
+        {
+            ProxyA = first.Owner().HullOf(first),
+            ProxyB = second.Owner().HullOf(second),
+            TransformA = first.Body.GetTransform(),
+            TransformB = second.Body.GetTransform(),
+            UseRadii = true,
+        });
+        return gap.Distance < Touching;
     }
 
     private float NoteHit(Fixture fixture, AetherVector point, AetherVector normal, float fraction)

@@ -7,8 +7,7 @@ public sealed record Figure(string Name, string Measured, string Target, bool Ho
     public static Figure Under(string name, double value, double limit, string unit, string note) =>
         new(name, $"{Rounded(value)} {unit}", $"under {limit} {unit}", value < limit, note);
 
-    public static Figure AgainstEmptyWindow(
-        string name, double value, double empty, double mostTimes, string unit) => new(
+    public static Figure AgainstEmpty(string name, double value, double empty, double mostTimes, string unit) => new(
         name,
         $"{Rounded(value)} {unit}, {value / empty:0.00} times",
         $"at most {mostTimes} times",

@@ -26,7 +26,7 @@ internal sealed class Launches(XScreen screen, bool published)
             game.Add(TimeStart(Command(_game, "--size", $"{PixelSize.Default}", "--data-dir", folder.Path)));
         }
 
-        return Figure.AgainstEmptyWindow("process start to first frame", game.Median(), empty.Median(), 1.5, "ms");
+        return Figure.AgainstEmpty("process start to first frame", game.Median(), empty.Median(), 1.5, "ms");
     }
 
     /// <summary>The figures of a <see cref="Tour"/>, which a start-up hook puts into the game's process.</summary>
@@ -64,6 +64,7 @@ internal sealed class Launches(XScreen screen, bool published)
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var peak = empty.PeakWorkingSet64;
         empty.Kill();
+        empty.WaitForExit();
         return peak / Tour.Megabyte;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brinco.Content;
+using Brinco.Content.Levels;
 using Brinco.Content.Scenes;
 using Brinco.Game.Core;
 using Brinco.Tools.Checks;
@@ -16,7 +17,7 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     private const int Second = Clock.FramesPerSecond;
 
     /// <summary>Drawing every frame of every level would take a quarter of an hour.</summary>
-    private const int DrawOneIn = 12;
+    private const int DrawOneIn = 20;
 
     private const int RetriesOfEach = 5, RetriesOfHeaviest = 500;
 
@@ -43,13 +44,14 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
         return Figure.Under(name, time, limit, "ms", scene);
     }
 
+    private static Pace SkimmingPace(int frame) => frame % DrawOneIn == 0 ? Pace.Hurried : Pace.Unseen;
+
     private static IEnumerable<Pace> Watch(int frames) => Enumerable.Repeat(Pace.RealTime, frames);
 
     private IEnumerable<IEnumerable<Pace>> Stages()
     {
         yield return Watch(4 * Second);
-        var menus = SceneCatalog.Names.Where(name => name != SceneCatalog.First && !LevelId.TryParse(name, out _));
-        foreach (var screen in menus)
+        foreach (var screen in SceneCatalog.Names.Except([SceneCatalog.First, .. LevelLibrary.Names]))
             yield return Load(screen).Concat(Watch(Second));
         foreach (var (level, _) in Replay.Recorded.Where(run => run.Visit == Visit.First))
             yield return Load(level).Concat(Skim(level)).Concat(Retry(level));
@@ -64,7 +66,7 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
         yield return PlayInRealTime(heaviest);
         yield return RetryOverAndOver(heaviest);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        _figures.Add(Figure.AgainstEmptyWindow("peak memory over all this", peak, emptyWindowMegabytes, 1.8, "MB"));
+        _figures.Add(Figure.AgainstEmpty("peak memory over all this", peak, emptyWindowMegabytes, 1.8, "MB"));
     }
 
     private IEnumerable<Pace> Load(string scene)
@@ -82,8 +84,7 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     {
         List<double> times = [];
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        var paces = Win(level, Visit.First, frame => frame % DrawOneIn == 0 ? Pace.Hurried : Pace.Unseen, times);
-        foreach (var pace in paces)
+        foreach (var pace in Win(level, Visit.First, SkimmingPace, times))
             yield return pace;
         if (GC.CollectionCount(GC.MaxGeneration) > collections)
             _collectedIn.Add(level);

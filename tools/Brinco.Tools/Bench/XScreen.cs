@@ -14,8 +14,7 @@ internal sealed class XScreen : IDisposable
     public XScreen()
     {
         if (_display == 0)
-            throw new CheckFailedException(
-                "The bench needs an X display: xvfb-run -s '-screen 0 1920x1080x24' gives one.");
+            throw new CheckFailedException("The bench needs an X display: see docs/figures.md.");
     }
 
     /// <summary>As 0xRRGGBB.</summary>

@@ -12,10 +12,7 @@ public static class BenchVerb
         {
             Description = "Run the published game and empty window instead of the built ones",
         };
-        var command = new Command("bench", "Measures speed and memory on an empty X display; fails on a missed target.")
-        {
-            published,
-        };
+        var command = new Command("bench", "Measures speed and memory; fails if a target is missed.") { published };
         command.SetAction(result =>
         {
             using var screen = new XScreen();

@@ -24,7 +24,7 @@ public sealed class Mixer : IDisposable
 
     private Span<float> Right => _channels[^1].Span;
 
-    /// <summary>A minute of one channel takes 10 MB, so each stage gives back its scratch space.</summary>
+    /// <summary>A minute of one channel takes 10 MB, so each stage frees its scratch space before the next.</summary>
     public static SoundSamples Render(Score score)
     {
         using var mixer = new Mixer(score);
