@@ -28,7 +28,7 @@ public class JugglerTests
         var boss = play.Scene.Require<Jefe3Controller>();
         var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
 
-        foreach (var (phase, speed, count) in new[] { (1, 4, 4), (2, 4.75f, 4), (3, 5.5f, 6) })
+        foreach (var (phase, speed) in new[] { (1, 4.5f), (2, 5.25f), (3, 5.75f) })
         {
             KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
             play.Wait(3); // A launch is only a nudge: the next step brings the ball up to speed.
@@ -36,7 +36,7 @@ public class JugglerTests
             Assert.InRange(boss.Node.Position.X, -0.1f, 0.1f);
             Assert.Equal([phase], Enumerable.Range(1, 3).Where(child => boss.Node.Child(child).Active));
             Assert.Equal(speed, play.Scene.FindAll<Bola>().Single().Node.Get<Body>().Velocity.Length(), 0.05f);
-            Assert.Equal(count, play.Scene.FindAll<ColorBlock>().Count());
+            Assert.Equal(4, play.Scene.FindAll<ColorBlock>().Count());
             var solid = blocks.Node.Child(blocks.DevuelveColor() - 1);
             Assert.All(play.Scene.FindAll<ColorBlock>(), block =>
                 Assert.Equal(block.Node.Parent!.Parent == solid, block.IsSolid));
