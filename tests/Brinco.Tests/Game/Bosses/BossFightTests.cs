@@ -46,7 +46,7 @@ public class BossFightTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ALostFightEndsInTheDeathPanelAndItsRetryCanBeWon(string scene)
+    public void ALostFightEndsInTheDeathPanelAndItsRetryWinsThreeStars(string scene)
     {
         var play = Playthrough.At(scene, visit: Visit.Return);
         var loser = play.Hero;
@@ -65,6 +65,7 @@ public class BossFightTests
         play.Play(Route.Load(SourceTree.RouteOf(scene, Visit.Return)), () => Assert.False(boss.IsInIntro));
         Assert.True(play.Hero.HasWon);
         Assert.False(play.Scene.Require<TiempoLevelController>().DevuelveTiempoIniciado());
+        Assert.Equal(GameWorlds.StarsPerLevel, Replay.StarsOf(play));
     }
 
     [Theory]
