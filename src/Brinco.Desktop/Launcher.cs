@@ -40,6 +40,8 @@ public static class Launcher
 
     private static int Play(LaunchOptions options, DataFolder folder)
     {
+        // Before the threads that load the game make heaps of their own.
+        Housekeeping.LimitHeaps();
         var icon = Task.Run(MainWindow.DrawIcon);
 
         // Only so that the scene's files are read while the display opens.
