@@ -8,39 +8,46 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brinco.Desktop;
 
 /// <summary>Puts the game, the data folder and the window together, and says why if it cannot.</summary>
-internal static class Launcher
+public static class Launcher
 {
     private static readonly Action<string> Log = Console.WriteLine;
 
     /// <summary>Returns the exit code.</summary>
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options) =>
+        Guard(options.DataFolder, Console.Error, folder => Play(options, folder));
+
+    /// <summary>Holds the data folder while it plays, and tells the player why if it cannot or if it crashes.</summary>
+    /// <param name="play">Returns the exit code, and so does this.</param>
+    public static int Guard(string dataFolder, TextWriter error, Func<DataFolder, int> play)
     {
-        using var folder = DataFolder.Claim(options.DataFolder, Log);
+        using var folder = DataFolder.Claim(dataFolder, Log);
         if (folder == null)
-            return Fail($"Brinco is already running, and keeps its progress in {options.DataFolder}.");
+            return Fail(error, $"Brinco is already running, and keeps its progress in {dataFolder}.");
 
         try
         {
-            return Play(options, folder);
+            return play(folder);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
-            return Fail("Brinco needs OpenGL, and this display does not offer it.");
+            return Fail(error, "Brinco needs OpenGL, and this display does not offer it.");
         }
         catch (Exception crash)
         {
-            return Fail(folder.ReportCrash(crash));
+            return Fail(error, folder.ReportCrash(crash));
         }
     }
 
     private static int Play(LaunchOptions options, DataFolder folder)
     {
+        // Before the threads that load the game make heaps of their own.
+        Housekeeping.LimitHeaps();
         var icon = Task.Run(MainWindow.DrawIcon);
 
         // Only so that the scene's files are read while the display opens.
         Task.Run(() => SceneCatalog.Build(options.Scene));
         if (Sdl.OpenDisplay() is not { } display)
-            return Fail("Brinco needs a display to open its window on, and found none.");
+            return Fail(Console.Error, "Brinco needs a display to open its window on, and found none.");
 
         var host = new Host
         {
@@ -66,9 +73,9 @@ internal static class Launcher
         return 0;
     }
 
-    private static int Fail(string message)
+    private static int Fail(TextWriter error, string message)
     {
-        Console.Error.WriteLine(message);
+        error.WriteLine(message);
         return 1;
     }
 }

@@ -90,7 +90,10 @@ public sealed class Controls(App app)
     {
         if (change is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored)
             IsMinimised = change == WindowChange.Minimised;
-        if (change is not (WindowChange.Minimised or WindowChange.FocusLost))
+
+        // While the window is dragged to a new size, the window manager may grab the keyboard and so keep the release
+        // of a held key; SDL does not take such a grab on X11 for a loss of focus.
+        if (change is not (WindowChange.Minimised or WindowChange.FocusLost or WindowChange.SizeChanged))
             return;
 
         _keysDown.Clear();

@@ -38,6 +38,7 @@ public enum SdlEventType : uint
 
 public enum WindowChange : byte
 {
+    SizeChanged = 6,
     Minimised = 7,
     Maximised,
     Restored,

@@ -121,21 +121,39 @@ public abstract class Boss(int world) : Component
 
     protected void PlaySong(int song) => Find<AudioEscenarioController>()?.IniciarCancion(song);
 
-    /// <summary>Ends the level as won: slow motion, a flash of three backgrounds, then the reveal.</summary>
-    /// <param name="heroStop">Seconds for which the hero may still move.</param>
+    /// <summary>Ends the level as won: slow motion, a flash of three backgrounds or none, then the reveal.</summary>
+    /// <param name="backgrounds">Whose children flash in turn; null for no flash.</param>
+    /// <param name="audioHolder">
+    /// What sounds the reveal, for which the music fades out; null for the quiet reveal, under the level's music.
+    /// </param>
+    /// <param name="heroStop">Seconds for which the hero may still move, without a dash; null to leave him be.</param>
     /// <param name="lastFlash">Seconds for which the third background stays.</param>
     /// <param name="pause">Seconds between the flash and the reveal.</param>
+    /// <param name="heldSlowMotion">The deeper slow motion that holds a while, or else that of the goal.</param>
     protected Routine IniciarNivelCompletado(
-        Node backgrounds, Node audioHolder, float heroStop = 2, float lastFlash = 2, float pause = 0.5f)
+        Node? backgrounds,
+        Node? audioHolder,
+        float? heroStop = 2,
+        float lastFlash = 2,
+        float pause = 0.5f,
+        bool heldSlowMotion = true)
     {
-        Find<AudioEscenarioController>()?.BajarVolumenLentamente(0);
+        if (audioHolder is not null)
+            Find<AudioEscenarioController>()?.BajarVolumenLentamente(0);
         Find<TiempoLevelController>()?.PararTiempo();
-        Find<TimeManager>()?.DoSlowMotionMasLento();
-        Hero.AsignarDashPosible(false);
-        Hero.AsignarDuracionSaltoJefeMuerto(heroStop);
+        if (heldSlowMotion)
+            Find<TimeManager>()?.DoSlowMotionMasLento();
+        else
+            Find<TimeManager>()?.DoSlowMotion();
+        if (heroStop is { } seconds)
+        {
+            Hero.AsignarDashPosible(false);
+            Hero.AsignarDuracionSaltoJefeMuerto(seconds);
+        }
+
         Hero.AsignarNivelCompletadoJefe(true);
 
-        for (var i = 0; i < backgrounds.ChildCount; i++)
+        for (var i = 0; i < backgrounds?.ChildCount; i++)
         {
             backgrounds.Child(i).Active = true;
             yield return Wait.Seconds(i == backgrounds.ChildCount - 1 ? lastFlash : FlashSeconds);
@@ -143,7 +161,9 @@ public abstract class Boss(int world) : Component
         }
 
         yield return Wait.Seconds(pause);
-        yield return Wait.For(LevelCompleteReveal.Play(Scene, audioHolder));
+        yield return Wait.For(audioHolder is null
+            ? LevelCompleteReveal.PlayQuietly(Scene)
+            : LevelCompleteReveal.Play(Scene, audioHolder));
     }
 
     private Routine CompruebaIntro()

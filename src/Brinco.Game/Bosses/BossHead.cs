@@ -3,13 +3,7 @@ using Brinco.Game.Player;
 namespace Brinco.Game.Bosses;
 
 /// <summary>A boss that is hurt through its head.</summary>
-public interface IStompable
-{
-    /// <summary>While true, its head takes no hit.</summary>
-    bool DevuelveTocado();
-
-    void AsignarTocado();
-}
+public interface IStompable : IHittable;
 
 /// <summary>The top of a boss, on a child of it: the living hero's touch is a hit.</summary>
 /// <remarks>It is a trigger, so that a stomp never shoves the boss and two bosses can pass each other.</remarks>
@@ -19,10 +13,7 @@ public abstract class BossHead : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!IsHurtBy(other.Tag) || Scene.Require<PlayerController>().DevuelveMuerto())
-            return;
-        var boss = Node.Parent!.Get<IStompable>();
-        if (!boss.DevuelveTocado())
-            boss.AsignarTocado();
+        if (IsHurtBy(other.Tag))
+            Node.Parent!.Get<IStompable>().HitBy(Scene.Require<PlayerController>());
     }
 }

@@ -5,7 +5,7 @@ namespace Brinco.Game.Level;
 /// <summary>The collider of a <see cref="Touchable"/>, on a child. Each kind chooses which contacts count.</summary>
 public abstract class HitChild : Component
 {
-    private Touchable _element = null!;
+    private IHittable _element = null!;
 
     protected PlayerController Hero { get; private set; } = null!;
 
@@ -16,11 +16,5 @@ public abstract class HitChild : Component
     }
 
     /// <summary>Passes on a contact that counts, if the element is armed and the hero alive; true if it did.</summary>
-    protected bool HitIf(bool counts)
-    {
-        if (!counts || _element.DevuelveTocado() || Hero.DevuelveMuerto())
-            return false;
-        _element.AsignarTocado();
-        return true;
-    }
+    protected bool HitIf(bool counts) => counts && _element.HitBy(Hero);
 }

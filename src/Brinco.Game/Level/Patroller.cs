@@ -55,7 +55,7 @@ public abstract class Patroller : Component
         _waypoint.SetParent(null);
         (_start, _end) = (Node.Position, _waypoint.Position);
         if (StartDelay is { } delay)
-            Run(Rest(delay));
+            Run(EsperarTiempo(delay));
     }
 
     protected override void OnStep()
@@ -76,9 +76,14 @@ public abstract class Patroller : Component
         _hasTurned = true;
         _waypoint.Position = _waypoint.Position == _start ? _end : _start;
         if (EndPause is { } pause)
-            Run(Rest(pause));
+            Run(EsperarTiempoParado(pause));
     }
 
+    private Routine EsperarTiempo(float seconds) => Rest(seconds);
+
+    private Routine EsperarTiempoParado(float seconds) => Rest(seconds);
+
+    /// <summary>Holds the element where it is, before it sets off or at an end.</summary>
     private Routine Rest(float seconds)
     {
         _isWaiting = true;

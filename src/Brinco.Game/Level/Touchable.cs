@@ -1,7 +1,9 @@
+using Brinco.Game.Player;
+
 namespace Brinco.Game.Level;
 
 /// <summary>An element that reacts when the hero meets its <see cref="HitChild"/>, then not until re-armed.</summary>
-public abstract class Touchable : Patroller
+public abstract class Touchable : Patroller, IHittable
 {
     private bool _isTouched;
 

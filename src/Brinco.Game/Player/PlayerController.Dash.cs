@@ -63,6 +63,8 @@ public sealed partial class PlayerController
             SetVelocityX(MathF.CopySign(DashExitSpeed, Facing));
     }
 
-    private void AnimacionDash() =>
-        Run(Afterimage.Leave(Scene, "imgDash", Node, spriteDash, fade: 0.08f, seconds: 0.025f));
+    private void AnimacionDash() => Run(imagenDashInvisible());
+
+    private Routine imagenDashInvisible() =>
+        Afterimage.Leave(Scene, "imgDash", Node, spriteDash, fade: 0.08f, seconds: 0.025f);
 }

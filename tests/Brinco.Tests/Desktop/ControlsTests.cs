@@ -1,5 +1,6 @@
 using Brinco.Desktop;
 using Brinco.Desktop.Windowing;
+using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Desktop;
 
@@ -60,7 +61,8 @@ public class ControlsTests
     [Theory]
     [InlineData(WindowChange.FocusLost, WindowChange.FocusGained)]
     [InlineData(WindowChange.Minimised, WindowChange.Restored)]
-    public void LeavingTheWindowLiftsEverythingAndLeavesNoKeyStuck(WindowChange away, WindowChange back)
+    [InlineData(WindowChange.SizeChanged, WindowChange.SizeChanged)]
+    public void LeavingOrResizingTheWindowLiftsEverythingAndLeavesNoKeyStuck(WindowChange away, WindowChange back)
     {
         Send(Down(Scancode.W), Mouse(SdlEventType.MouseDown), Finger(SdlEventType.FingerDown, 7), Window(away));
         Assert.Equal(3, Changes().Count(touch => touch.Phase == TouchPhase.Cancelled));
@@ -69,6 +71,26 @@ public class ControlsTests
         Send(Window(back), Down(Scancode.Space), Up(Scancode.Space));
         Assert.Equal([TouchPhase.Began, TouchPhase.Ended], Changes().Select(touch => touch.Phase));
         Assert.False(_controls.IsMinimised);
+    }
+
+    [Fact]
+    public void AResizeInMidJumpLetsGoOfTheKeyWhoseReleaseTheSystemKeptAndTheNextPressJumps()
+    {
+        var play = Playthrough.At("World1-1", visit: Visit.Return);
+        var controls = new Controls(play.App);
+        Assert.True(play.WaitUntil(() => play.Hero.grounded));
+
+        controls.Handle(Down(Scancode.Space), View);
+        play.Wait(10);
+        Assert.False(play.Hero.grounded);
+        controls.Handle(Window(WindowChange.SizeChanged), View with { Window = new PixelSize(900, 700) });
+        play.Wait(1);
+        Assert.False(play.App.Keys.IsHeld(Key.Jump));
+        Assert.True(play.WaitUntil(() => play.Hero.grounded, seconds: 2));
+
+        controls.Handle(Down(Scancode.Space), View);
+        play.Wait(10);
+        Assert.False(play.Hero.grounded);
     }
 
     private static SdlEvent Down(Scancode code) => new() { Type = SdlEventType.KeyDown, Scancode = code };

@@ -1,4 +1,6 @@
+using Brinco.Desktop;
 using Brinco.Desktop.Platform;
+using Brinco.Tests.Engine;
 
 namespace Brinco.Tests.Desktop;
 
@@ -64,5 +66,33 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Single(_log);
         Assert.Contains("TimeoutException: no ears", data.ReportCrash(new TimeoutException("no ears")));
+    }
+
+    [Fact]
+    public void ACrashInAComponentEndsTheGameWithItsLogAndACodeOfOne()
+    {
+        var error = new StringWriter();
+        var exitCode = Launcher.Guard(_folder, error, _ =>
+        {
+            var probe = new Probe { EachStep = () => throw new InvalidOperationException("no ears") };
+            Probe.Stage(new Node("Faulty") { probe }).Run(60);
+            return 0;
+        });
+
+        var file = Path.Combine(_folder, "crash.log");
+        Assert.Equal(1, exitCode);
+        Assert.Contains("InvalidOperationException: no ears", File.ReadAllText(file));
+        Assert.EndsWith(file, error.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderSaysWhyAndDoesNotStart()
+    {
+        using var first = DataFolder.Claim(_folder, _log.Add);
+        var error = new StringWriter();
+
+        Assert.Equal(1, Launcher.Guard(_folder, error, _ => throw new InvalidOperationException("started")));
+        Assert.Contains($"already running, and keeps its progress in {_folder}", error.ToString());
+        Assert.False(File.Exists(Path.Combine(_folder, "crash.log")));
     }
 }

@@ -42,6 +42,31 @@ public class PlatformTests
         Assert.Single(_log);
     }
 
+    /// <param name="failing">The step of the write that fails: the draft, or its renaming into place.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFailedWriteLeavesTheEarlierFileWhole(int failing)
+    {
+        var disk = new FailingDisk();
+        var host = new Host { Files = disk, Log = _log.Add };
+        var preferences = new Preferences(host);
+        preferences.Set("idioma", 2);
+        preferences.Set("fecha", "26/12");
+
+        disk.Fail(after: failing, failures: 1);
+        preferences.Set("idioma", 3);
+        var earlier = new Preferences(host);
+
+        Assert.Equal((2, "26/12"), (earlier.GetInt("idioma"), earlier.GetText("fecha")));
+        Assert.StartsWith("The preferences cannot be written", Assert.Single(_log));
+        Assert.Equal(3, preferences.GetInt("idioma"));
+        preferences.Set("fecha", "27/12");
+        var later = new Preferences(host);
+        Assert.Equal((3, "27/12"), (later.GetInt("idioma"), later.GetText("fecha")));
+        Assert.Single(_log);
+    }
+
     [Fact]
     public void ASoundPlaysForItsLengthAtItsPitchAndStopsWithItsObject()
     {

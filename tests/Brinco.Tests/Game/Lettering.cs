@@ -41,12 +41,15 @@ internal static class Lettering
     /// <summary>The box around a label's letters, in screen pixels: what is gone from the picture without it.</summary>
     public static Rect InkOf(this Playthrough play, Label label)
     {
+        // A line that is being typed keeps the room of all its letters, and is measured as it will stand.
+        var typed = label.ShownLetters;
+        label.ShownLetters = int.MaxValue;
         var list = new DrawList(GameFont.Instance);
         play.App.Draw(list);
         var quads = list.Quads.ToArray();
         label.Enabled = false;
         play.App.Draw(list);
-        label.Enabled = true;
+        (label.Enabled, label.ShownLetters) = (true, typed);
 
         var corners = quads.Except(list.Quads.ToArray())
             .SelectMany(quad => new[] { quad.BottomLeft, quad.TopRight }).ToList();

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brinco.Content;
 using Brinco.Content.Levels;
 using Brinco.Content.Scenes;
+using Brinco.Desktop.Platform;
 using Brinco.Game.Core;
 using Brinco.Tools.Checks;
 using Brinco.Tools.Play;
@@ -29,6 +30,8 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
 
     public static List<Figure> Take(double emptyWindowMegabytes)
     {
+        // As the game's launcher does, before its threads start.
+        Housekeeping.LimitHeaps();
         using var folder = new ScratchFolder();
         var app = GameSetup.Create(new Host { Files = new DiskFiles(folder.Path) }, GameSetup.DefaultScreen);
         app.Start(SceneCatalog.First);

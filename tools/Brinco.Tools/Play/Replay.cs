@@ -25,7 +25,7 @@ public sealed record Replay(
     public static Replay Of(string scene, Visit visit, Route route)
     {
         var play = Playthrough.At(scene, visit: visit);
-        var (hero, level, line) = (play.Hero, LevelId.Parse(scene), 0);
+        var (hero, line) = (play.Hero, 0);
         foreach (var move in route.Moves.TakeWhile(_ => !IsOver()))
         {
             line = move.Line;
@@ -34,14 +34,22 @@ public sealed record Replay(
         }
 
         var position = hero.Node.Position;
-        play.Hold(Held.None);
-        play.WaitUntil(() => hero.DevuelveMuerto() || Stars() > 0, SecondsToStars);
+        var stars = StarsOf(play);
         var clock = play.Scene.Require<TiempoLevelController>();
         return new Replay(
-            scene, visit, Stars(), clock.DevuelveSegundos(), clock.DevuelveTiempoMax(), hero.DevuelveCoins(),
+            scene, visit, stars, clock.DevuelveSegundos(), clock.DevuelveTiempoMax(), hero.DevuelveCoins(),
             play.Scene.Require<GameControl>().numeroCoins, play.Progress.DevuelveMuertesTotales(), line, position);
 
         bool IsOver() => hero.DevuelveMuerto() || hero.HasWon;
+    }
+
+    /// <summary>Lets go of the keys, and gives the stars that the level's panel stores; 0 if the hero dies.</summary>
+    public static int StarsOf(Playthrough play)
+    {
+        var (hero, level) = (play.Hero, LevelId.Parse(play.Scene.Name));
+        play.Hold(Held.None);
+        play.WaitUntil(() => hero.DevuelveMuerto() || Stars() > 0, SecondsToStars);
+        return Stars();
 
         int Stars() => play.Progress.DevuelveEstrellasNivel(level.World, level.Level);
     }

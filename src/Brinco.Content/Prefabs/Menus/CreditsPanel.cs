@@ -7,9 +7,11 @@ namespace Brinco.Content.Prefabs.Menus;
 /// <summary>The credits, which open over the options.</summary>
 public static class CreditsPanel
 {
+    /// <summary>Every library whose licence ships with the game, in the order of its list of licences.</summary>
+    /// <remarks>A no-break space keeps a name of two words on one line.</remarks>
     private const string Libraries =
-        ".NET, MonoGame, SDL, OpenAL Soft, Aether.Physics2D, SkiaSharp, Svg.Skia, MemoryPack, Tomlyn, "
-        + "System.CommandLine";
+        ".NET, System.CommandLine, System.IO.Hashing, MonoGame, SDL, OpenAL\u00A0Soft, NVorbis, Aether.Physics2D, "
+        + "SkiaSharp, HarfBuzzSharp, Svg.Skia, ExCSS, MemoryPack, Tomlyn";
 
     private static readonly Color Soft = Color.Hex(0xd9c8ff);
 
@@ -27,9 +29,9 @@ public static class CreditsPanel
                     Text("Thanks", "", 27, 560, 76, Color.White),
                     Text("Songs", "", 23, 540, 96, Soft).At(0, -94).Saying(MenuTexts.SongList)),
                 Text("MadeWith", "", 27, 560, 36, Palette.Gold).At(0, -62).Saying(MenuTexts.Libraries),
-                Text("Libraries", Libraries, 23, 560, 96, Soft).At(0, -134),
-                Text("Typeface", "", 27, 560, 36, Palette.Gold).At(0, -242).Saying(MenuTexts.Typeface),
-                Text("Font", "Open Sans (SIL Open Font License)", 23, 540, 36, Soft).At(0, -286),
+                Text("Libraries", Libraries, 23, 560, 140, Soft).At(0, -166),
+                Text("Typeface", "", 27, 560, 36, Palette.Gold).At(0, -290).Saying(MenuTexts.Typeface),
+                Text("Font", "Open Sans (SIL Open Font License)", 23, 540, 36, Soft).At(0, -332),
                 MenuParts.CloseButton("BotonCerrarCreditos")
                     .Bound(close, close.TocandoBotonCerrarCreditos, close.BotonCerrarCreditosTocado, "back")));
     }

@@ -15,7 +15,7 @@ public sealed class BloquesSwitchesDosColoresJefe : ColorSet
         ShowLayout(false);
         _layout = parte - 1;
         ShowLayout(true);
-        ApplyColor();
+        CompruebaColor();
     }
 
     /// <summary>

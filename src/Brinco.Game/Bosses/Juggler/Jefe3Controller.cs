@@ -1,6 +1,3 @@
-using Brinco.Game.Core;
-using Brinco.Game.Screens;
-
 namespace Brinco.Game.Bosses.Juggler;
 
 /// <summary>The juggler on the high wire. Only his own balls hurt him, and each hit costs him a vehicle.</summary>
@@ -60,7 +57,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
         }
         else
         {
-            Run(IniciarNivelCompletado());
+            Fall();
         }
     }
 
@@ -120,16 +117,14 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
         yield return Wait.For(Serve());
     }
 
-    /// <summary>His fall, which leaves the empty vehicle on the wire.</summary>
-    private Routine IniciarNivelCompletado()
+    /// <summary>His quiet fall, under the level's own music, which leaves the empty vehicle on the wire.</summary>
+    private void Fall()
     {
-        Find<TiempoLevelController>()?.PararTiempo();
-        Find<TimeManager>()?.DoSlowMotion();
+        // First, for the smoke starts where he is drawn, and the slow motion changes that.
+        Run(IniciarNivelCompletado(
+            backgrounds: null, audioHolder: null, heroStop: null, pause: 2.5f, heldSlowMotion: false));
         _gait.Freeze();
         ParticleEmitter.PlayAll(Holder.Child(SmokeChild));
         Holder.Child(FigureChild).Opacity = 0;
-        Hero.AsignarNivelCompletadoJefe(true);
-        yield return Wait.Seconds(2.5f);
-        yield return Wait.For(LevelCompleteReveal.PlayQuietly(Scene));
     }
 }

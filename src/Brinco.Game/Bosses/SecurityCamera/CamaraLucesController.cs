@@ -13,9 +13,13 @@ public sealed class CamaraLucesController : Component
 
     protected override void OnStart()
     {
-        Run(Chase([.. _lucesArriba.Reverse()], Color.Bytes(255, 119, 0), 0.5f));
-        Run(Chase([.. _lucesAbajo], Color.Bytes(223, 255, 0), 0.15f));
+        Run(IniciarLucesArriba());
+        Run(IniciarLucesAbajo());
     }
+
+    private Routine IniciarLucesArriba() => Chase([.. _lucesArriba.Reverse()], Color.Bytes(255, 119, 0), 0.5f);
+
+    private Routine IniciarLucesAbajo() => Chase([.. _lucesAbajo], Color.Bytes(223, 255, 0), 0.15f);
 
     private Routine Chase(Node[] lights, Color lit, float seconds)
     {

@@ -7,17 +7,18 @@ public abstract class FloorPulse : Component
     private const float StepSeconds = 0.01f;
 
     /// <summary>Begins from nothing, whatever it was doing.</summary>
-    /// <param name="hold">Real seconds for which it stays; 0 is for good.</param>
-    protected void Pulse(float hold)
+    /// <param name="comeAndGo">The part's own <see cref="ComeAndGo"/>.</param>
+    protected void Pulse(Routine comeAndGo)
     {
         StopRoutines();
-        Run(ComeAndGo(hold));
+        Run(comeAndGo);
     }
 
     /// <param name="share">From 0, at rest, to 1.</param>
     protected abstract void Show(float share);
 
-    private Routine ComeAndGo(float hold)
+    /// <param name="hold">Real seconds for which it stays; 0 is for good.</param>
+    protected Routine ComeAndGo(float hold)
     {
         for (var step = 1; step <= Steps; step++)
         {

@@ -22,19 +22,30 @@ public sealed partial class Jefe5CamaraController
     {
         yield return Wait.Seconds(3.1f);
         while (!Hero.DevuelveMuerto())
-        {
-            var first = App.Random.Below(2) == 0;
-            var (there, back) = first ? (Sweep.Rightward, Sweep.Leftward) : (Sweep.Leftward, Sweep.Rightward);
-            var (pattern, pause) = _vidas switch
-            {
-                <= 30 => (first ? Ataque1y2y3Rapido() : Ataque1y3y2Rapido(), 2),
-                <= 60 => (Ataque1y2Lento(there, back), 2),
-                _ => (AtaqueLento(there), 3),
-            };
-            yield return Wait.For(pattern);
-            yield return Wait.Seconds(pause);
-        }
+            yield return Wait.For(CompruebaAtaque());
     }
+
+    /// <summary>Plays a pattern that the life left chooses, and the pause after it.</summary>
+    private Routine CompruebaAtaque()
+    {
+        var first = App.Random.Below(2) == 0;
+        var (pattern, pause) = _vidas switch
+        {
+            <= 30 => (first ? Ataque1y2y3Rapido() : Ataque1y3y2Rapido(), 2),
+            <= 60 => (first ? Ataque1y2Lento1() : Ataque1y2Lento2(), 2),
+            _ => (first ? Ataque1Lento() : Ataque2Lento(), 3),
+        };
+        yield return Wait.For(pattern);
+        yield return Wait.Seconds(pause);
+    }
+
+    private Routine Ataque1Lento() => AtaqueLento(Sweep.Rightward);
+
+    private Routine Ataque2Lento() => AtaqueLento(Sweep.Leftward);
+
+    private Routine Ataque1y2Lento1() => Ataque1y2Lento(Sweep.Rightward, Sweep.Leftward);
+
+    private Routine Ataque1y2Lento2() => Ataque1y2Lento(Sweep.Leftward, Sweep.Rightward);
 
     private Routine AtaqueLento(Sweep way)
     {

@@ -5,9 +5,11 @@ public sealed class PinchoMovibleController : FloorPulse
 {
     private Vector2 _rest;
 
-    public void SubirPincho(float tiempoBajada) => Pulse(tiempoBajada);
+    public void SubirPincho(float tiempoBajada) => Pulse(Subir(tiempoBajada));
 
     protected override void OnCreate() => Node.LocalPosition = _rest = Node.LocalPosition - Vector2.UnitY;
+
+    private Routine Subir(float tiempoBajada) => ComeAndGo(tiempoBajada);
 
     protected override void Show(float share) => Node.LocalPosition = _rest + new Vector2(0, share);
 }

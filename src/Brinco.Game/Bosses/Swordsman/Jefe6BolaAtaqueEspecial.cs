@@ -56,6 +56,8 @@ public sealed class Jefe6BolaAtaqueEspecial : Component
         Node.Get<Collider>().Enabled = false;
         Node.Child(CoreChild).Active = Node.Child(GlowChild).Active = false;
         ParticleEmitter.PlayAll(Node.Child(BurstChild));
-        After(Wait.Seconds(2), Node.Destroy);
+        After(Wait.Seconds(2), Eliminar);
     }
+
+    private void Eliminar() => Node.Destroy();
 }

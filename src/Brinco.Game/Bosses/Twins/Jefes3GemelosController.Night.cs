@@ -43,11 +43,20 @@ public sealed partial class Jefes3GemelosController
     private void Flick(bool toNight)
     {
         if (toNight)
+        {
             CambiarSprsNoche();
+            SonidoCambio1();
+        }
         else
+        {
             CambiarSprsDia();
-        Node.Get<SoundSource>().Play(toNight ? clipCambio1 : clipCambio2, SwitchVolume);
+            SonidoCambio2();
+        }
     }
+
+    private void SonidoCambio1() => Node.Get<SoundSource>().Play(clipCambio1, SwitchVolume);
+
+    private void SonidoCambio2() => Node.Get<SoundSource>().Play(clipCambio2, SwitchVolume);
 
     private void CambiarSprsNoche() => Dress(sceneryOpacity: 0, NightSky, spriteNubeNegra1, spriteNubeNegra2);
 

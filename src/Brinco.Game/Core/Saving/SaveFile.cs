@@ -13,6 +13,9 @@ public sealed class SaveFile(IFileStore files, Action<string> log)
     // Unreadable files that still stand under their own name. Nothing is saved while one does.
     private readonly List<string> _toSetAside = [];
 
+    // A folder that takes no writes fails every save of the run alike: the log tells that once.
+    private string? _lastFailure;
+
     /// <summary>The stored progress, or else the spare, or else a fresh record, which is then saved.</summary>
     public GameData Load()
     {
@@ -46,10 +49,13 @@ public sealed class SaveFile(IFileStore files, Action<string> log)
             if (files.Exists(Name))
                 files.Move(Name, SpareName);
             files.Move(TemporaryName, Name);
+            _lastFailure = null;
         }
         catch (Exception fault) when (fault.IsFileFailure())
         {
-            log($"Could not save: {fault.Message}");
+            if (fault.Message != _lastFailure)
+                log($"Could not save: {fault.Message}");
+            _lastFailure = fault.Message;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class PrimeraVezController : Component
 
     public void CargarNombre() => Run(IniciarNombre());
 
-    public void CargarMenuPrincipal() => After(Wait.Seconds(1), () => App.LoadScene(GameWorlds.MainMenuScene));
+    public void CargarMenuPrincipal() => Run(IniciarMenuPrincipal());
 
     protected override void OnStart()
     {
@@ -59,8 +59,20 @@ public sealed class PrimeraVezController : Component
 
         // Any value but 0 counts as an answer, so that a damaged preference cannot strand the player here.
         if (App.Preferences.GetInt(PreferenceKeys.ConsentAnswered) == 0)
-            After(Wait.Seconds(1), () => ConsentController.ShowDialog(Scene, true));
+            Run(IniciarConsent());
         else
             CargarMenuPrincipal();
+    }
+
+    private Routine IniciarConsent()
+    {
+        yield return Wait.Seconds(1);
+        ConsentController.ShowDialog(Scene, true);
+    }
+
+    private Routine IniciarMenuPrincipal()
+    {
+        yield return Wait.Seconds(1);
+        App.LoadScene(GameWorlds.MainMenuScene);
     }
 }

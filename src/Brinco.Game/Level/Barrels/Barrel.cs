@@ -51,7 +51,7 @@ public abstract class Barrel : Touchable
         _animator.Set("Loaded", false);
         _animator.Play(Recoil);
         _particulasLanzado.Play();
-        RearmAfter(RearmSeconds);
+        PrepararBarril();
     }
 
     protected override void OnStart()
@@ -104,4 +104,7 @@ public abstract class Barrel : Touchable
         hero.LocalPosition = hero.LocalPosition.Toward(point.LocalPosition, SeatingSpeed * Clock.Step);
         return hero.LocalPosition == point.LocalPosition;
     }
+
+    /// <summary>Lets the barrel take the hero again once it has recoiled.</summary>
+    private void PrepararBarril() => RearmAfter(RearmSeconds);
 }

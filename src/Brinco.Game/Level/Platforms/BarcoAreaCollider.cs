@@ -19,6 +19,12 @@ public sealed class BarcoAreaCollider : PlatformArea
         Scene.Require<CameraFollow2>().YMaxValue = 0;
         Block.Node.Get<Animator>().Set("Despierto", true);
         Node.GetOrNull<SoundSource>()?.Play();
-        After(Wait.Seconds(WakingSeconds), Block.AsignarTocado);
+        Run(IniciarBarco());
+    }
+
+    private Routine IniciarBarco()
+    {
+        yield return Wait.Seconds(WakingSeconds);
+        Block.AsignarTocado();
     }
 }

@@ -8,8 +8,10 @@ public sealed class CreadorArboles : TreeLine
     protected override void OnStart()
     {
         base.OnStart();
-        ForTreesBefore(float.PositiveInfinity, static tree => tree.Active = false);
+        ArbolesInactivos();
         // A scene is drawn once before its first frame.
         OnFrame();
     }
+
+    private void ArbolesInactivos() => ForTreesBefore(float.PositiveInfinity, static tree => tree.Active = false);
 }

@@ -13,8 +13,7 @@ public sealed class BloqueSecretoAreaCollider : Component
 
     protected override void OnStart() => _cover = Node.Parent!.Child(CoverChild);
 
-    protected override void OnFrame() =>
-        _cover.Opacity = Math.Clamp(_cover.Opacity + (_partsInside > 0 ? -FadePerFrame : FadePerFrame), 0, 1);
+    protected override void OnFrame() => CambiarFondo(_partsInside > 0 ? 0 : 1);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -27,4 +26,8 @@ public sealed class BloqueSecretoAreaCollider : Component
         if (Tags.IsHero(other.Tag))
             _partsInside--;
     }
+
+    /// <summary>Takes the cover a step of its fade out (<paramref name="valor"/> 0) or in (1).</summary>
+    private void CambiarFondo(int valor) =>
+        _cover.Opacity = Math.Clamp(_cover.Opacity + (valor == 0 ? -FadePerFrame : FadePerFrame), 0, 1);
 }

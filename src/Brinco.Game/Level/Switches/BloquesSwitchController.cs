@@ -21,15 +21,20 @@ public class BloquesSwitchController : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!_isTouched && other.Tag == Tags.Player)
-            Run(Tocando());
+            Tocando();
     }
 
-    private Routine Tocando()
+    private void Tocando()
     {
         _isTouched = true;
         Node.GetOrNull<SoundSource>()?.Play();
         Node.GetOrNull<ParticleEmitter>()?.Play();
         _set.SwapColor();
+        Run(QuitarTocando());
+    }
+
+    private Routine QuitarTocando()
+    {
         yield return Wait.Seconds(RearmSeconds);
         _isTouched = false;
     }

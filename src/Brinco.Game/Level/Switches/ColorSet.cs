@@ -34,10 +34,10 @@ public abstract class ColorSet : Component
         if (_isApplied || !Hero.IsInPlay)
             return;
         _isApplied = true;
-        ApplyColor();
+        CompruebaColor();
     }
 
-    protected void ApplyColor()
+    protected void CompruebaColor()
     {
         if (_color is not (1 or 2))
             return;

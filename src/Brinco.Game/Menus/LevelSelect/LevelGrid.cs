@@ -42,7 +42,9 @@ public abstract class LevelGrid(int world, Color tint, Color? starColor = null) 
     internal static IEnumerable<LevelId> OpenLevels(DataManager store, int world) =>
         GameWorlds.Levels(world).Where(id => store.DevuelveNivelDesbloqueado(world, id.Level) == 1);
 
-    protected override void OnStart()
+    protected override void OnStart() => CompruebaNivelesDesbloqueados();
+
+    private void CompruebaNivelesDesbloqueados()
     {
         if (Find<DataManager>() is not { } store)
             return;

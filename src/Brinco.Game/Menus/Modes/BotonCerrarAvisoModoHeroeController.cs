@@ -14,7 +14,9 @@ public sealed class BotonCerrarAvisoModoHeroeController() : TouchButton("BotonEn
 
     protected override void OnStart() => Node.Legend().Write(LocalizationGame.mensajeOk);
 
-    protected override void Act()
+    protected override void Act() => CerrarAviso();
+
+    private void CerrarAviso()
     {
         Node.GetAbove<CompruebaModoHeroeDesbloqueado>()?.ShowNotice(false);
         Find<DataManager>()?.AsignarAvisoModoHeroeDesbloqueadoMostrado(true);

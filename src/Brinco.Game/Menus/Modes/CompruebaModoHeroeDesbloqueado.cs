@@ -32,7 +32,9 @@ public sealed class CompruebaModoHeroeDesbloqueado : Component
         else if (!_opened)
         {
             _opened = true;
-            ShowNotice(true);
+            IniciarAvisoModoHeroe();
         }
     }
+
+    private void IniciarAvisoModoHeroe() => ShowNotice(true);
 }

@@ -19,5 +19,7 @@ public sealed class BotonCambiarMenuNivelesController() : TouchButton("", PressL
 
     public void BotonCambiarEscenaTocado() => Release();
 
-    protected override void Act() => App.LoadScene(nombreEscena);
+    protected override void Act() => CambiarEscena();
+
+    private void CambiarEscena() => App.LoadScene(nombreEscena);
 }

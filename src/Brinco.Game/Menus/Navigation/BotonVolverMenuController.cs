@@ -10,5 +10,7 @@ public sealed class BotonVolverMenuController() : TouchButton("BotonMenuPrincipa
 
     public void BotonVolverMenuTocado() => Release();
 
-    protected override void Act() => Find<GameControl>()?.CargarNivel(GameWorlds.MainMenuScene);
+    protected override void Act() => VolverMenu();
+
+    private void VolverMenu() => Find<GameControl>()?.CargarNivel(GameWorlds.MainMenuScene);
 }

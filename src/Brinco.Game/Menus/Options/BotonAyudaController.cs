@@ -6,4 +6,8 @@ public sealed class BotonAyudaController() : PanelToggleButton("BotonAyuda", ope
     public void TocandoBotonAyuda() => Press();
 
     public void BotonAyudaTocado() => Release();
+
+    protected override void Act() => IniciarAyuda();
+
+    private void IniciarAyuda() => TogglePanel();
 }

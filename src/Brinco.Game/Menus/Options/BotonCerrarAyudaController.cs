@@ -6,4 +6,8 @@ public sealed class BotonCerrarAyudaController() : PanelToggleButton("BotonCerra
     public void TocandoCerrarBotonAyuda() => Press();
 
     public void BotonCerrarAyudaTocado() => Release();
+
+    protected override void Act() => CerrarAyuda();
+
+    private void CerrarAyuda() => TogglePanel();
 }

@@ -14,11 +14,13 @@ public sealed class BotonCerrarOpcionesController() : PanelToggleButton("BotonCe
     public void BotonCerrarOpcionesTocado() => Release();
 
 
-    protected override void Act()
+    protected override void Act() => CerrarOpciones();
+
+    private void CerrarOpciones()
     {
         if (_reloads)
             Find<GameControl>()?.CargarNivel(Scene.Name);
         else
-            base.Act();
+            TogglePanel();
     }
 }

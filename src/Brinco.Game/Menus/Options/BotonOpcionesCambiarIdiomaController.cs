@@ -23,7 +23,9 @@ public sealed class BotonOpcionesCambiarIdiomaController() : OptionButton("Boton
         ShowFlag();
     }
 
-    protected override void Act()
+    protected override void Act() => CambiarIdioma();
+
+    private void CambiarIdioma()
     {
         if (_language >= Languages.Count)
             return;

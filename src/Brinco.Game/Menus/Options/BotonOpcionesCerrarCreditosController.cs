@@ -10,5 +10,7 @@ public sealed class BotonOpcionesCerrarCreditosController() : OptionButton("Boto
     public void BotonCerrarCreditosTocado() => Release();
 
 
-    protected override void Act() => Node.Parent!.Active = false;
+    protected override void Act() => CerrarCreditos();
+
+    private void CerrarCreditos() => Node.Parent!.Active = false;
 }

@@ -6,4 +6,8 @@ public sealed class BotonOpcionesController() : PanelToggleButton("BotonOpciones
     public void TocandoBotonOpciones() => Press();
 
     public void BotonOpcionesTocado() => Release();
+
+    protected override void Act() => IniciarOpciones();
+
+    private void IniciarOpciones() => TogglePanel();
 }

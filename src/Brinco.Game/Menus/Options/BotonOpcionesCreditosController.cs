@@ -14,5 +14,7 @@ public sealed class BotonOpcionesCreditosController() : OptionButton("BotonCredi
 
     protected override void OnStart() => Node.Legend().Write(LocalizationGame.textoOpcionesThanks);
 
-    protected override void Act() => Find("PanelCreditos")?.Child(CreditsChild).Active = true;
+    protected override void Act() => IniciarCreditos();
+
+    private void IniciarCreditos() => Find("PanelCreditos")?.Child(CreditsChild).Active = true;
 }

@@ -21,7 +21,9 @@ public sealed class BotonOpcionesMusicaController() : OptionButton("BotonMusica"
         Show(muted: App.Preferences.GetInt(PreferenceKeys.Muted) == 1);
     }
 
-    protected override void Act()
+    protected override void Act() => CambiarMusica();
+
+    private void CambiarMusica()
     {
         Show(!_muted);
         App.Audio.Volume = _muted ? 0 : 1;

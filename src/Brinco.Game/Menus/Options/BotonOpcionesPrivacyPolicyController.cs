@@ -10,5 +10,7 @@ public sealed class BotonOpcionesPrivacyPolicyController() : OptionButton("Boton
     public void BotonPrivacyPolicyTocado() => Release();
 
 
-    protected override void Act() => ConsentController.ShowDialog(Scene, true);
+    protected override void Act() => IniciarPrivacy();
+
+    private void IniciarPrivacy() => ConsentController.ShowDialog(Scene, true);
 }

@@ -28,8 +28,10 @@ public sealed class BotonOpcionesTwitterDevController() : OptionButton("BotonTwi
         Node.Face().Child(IconChild).At(Places[language].Icon, 0);
     }
 
+    protected override void Act() => IniciarTwitter();
+
     // Nothing tells whether the profile's application has opened, so the web page is always asked for too.
-    protected override void Act()
+    private void IniciarTwitter()
     {
         App.Host.OpenLink($"twitter:///user?screen_name={profile.Handle}");
         App.Host.OpenLink(profile.Address);

@@ -10,7 +10,7 @@ public abstract class PanelToggleButton(string name, bool opens) : TouchButton(n
 
     protected override bool RestartsClick => true;
 
-    protected override void Act()
+    protected void TogglePanel()
     {
         var panel = opens ? Node.Parent!.Child(PanelChild) : Node.Parent!;
         panel.Get<Animator>().Set(AnimatedPanel.Parameter, opens);

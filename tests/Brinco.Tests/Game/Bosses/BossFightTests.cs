@@ -46,7 +46,7 @@ public class BossFightTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ALostFightEndsInTheDeathPanelAndItsRetryCanBeWon(string scene)
+    public void ALostFightEndsInTheDeathPanelAndItsRetryWinsThreeStars(string scene)
     {
         var play = Playthrough.At(scene, visit: Visit.Return);
         var loser = play.Hero;
@@ -65,6 +65,45 @@ public class BossFightTests
         play.Play(Route.Load(SourceTree.RouteOf(scene, Visit.Return)), () => Assert.False(boss.IsInIntro));
         Assert.True(play.Hero.HasWon);
         Assert.False(play.Scene.Require<TiempoLevelController>().DevuelveTiempoIniciado());
+        Assert.Equal(GameWorlds.StarsPerLevel, Replay.StarsOf(play));
+    }
+
+    /// <summary>From the last hit on, the hero keeps still where something that kills comes by.</summary>
+    /// <param name="hazard">What kills, as it is in the second before the last hit and after it.</param>
+    [Theory]
+    [InlineData("World4-10", "CoronaJefe4")] // on the crown's way back, which runs along the floor where he lands
+    [InlineData("World6-10", "Jefe6")] // he comes down through the fallen swordsman, unseen but deadly to the touch
+    public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard)
+    {
+        var play = Playthrough.At(scene, visit: Visit.Return);
+        var boss = play.Scene.Require<Boss>();
+        List<(int Frame, Rect Box)> swept = [];
+        var frame = 0;
+        using var keys = Route.Load(SourceTree.RouteOf(scene, Visit.Return)).EachFrame().GetEnumerator();
+        while (boss.Lives > 0 && keys.MoveNext())
+            Play(keys.Current);
+        var beaten = frame;
+        swept.RemoveAll(place => place.Frame < beaten - Clock.FramesPerSecond);
+        var crossed = false;
+
+        while (!play.CanTap("BotonSiguienteLevel") && frame < beaten + 20 * Clock.FramesPerSecond)
+        {
+            Play(Held.None);
+            Assert.False(play.Hero.DevuelveMuerto(), $"Killed at {play.Hero.Node.Position}");
+            var hero = BoundsOf(play.Hero.Node.Get<Collider>());
+            crossed |= swept.Any(place => place.Box.Overlaps(hero));
+        }
+
+        Assert.True(crossed, $"Nothing that kills came by {play.Hero.Node.Position}");
+        Assert.True(play.CanTap("BotonSiguienteLevel"));
+
+        void Play(Held held)
+        {
+            play.Hold(held);
+            frame++;
+            var colliders = play.Scene.Find(hazard)?.GetAll<Collider>().Where(collider => collider.IsRunning) ?? [];
+            swept.AddRange(colliders.Select(collider => (frame, BoundsOf(collider))));
+        }
     }
 
     [Theory]
@@ -74,4 +113,7 @@ public class BossFightTests
         for (var seed = 1; seed <= 8; seed++)
             new Brawl(Fight.In(scene), seed).Run(seconds: 45);
     }
+
+    private static Rect BoundsOf(Collider collider) =>
+        new(collider.Outline.Aggregate(Vector2.Min), collider.Outline.Aggregate(Vector2.Max));
 }

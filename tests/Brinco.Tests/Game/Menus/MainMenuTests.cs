@@ -2,6 +2,7 @@ using Brinco.Content;
 using Brinco.Content.Sound;
 using Brinco.Game.Core;
 using Brinco.Game.Menus;
+using Brinco.Tools;
 
 namespace Brinco.Tests.Game.Menus;
 
@@ -48,6 +49,24 @@ public sealed class MainMenuTests
         play.Tap(Key.Enter);
         play.Reaches("MenuNivelesWorld1");
         Assert.Contains("MUNDO 1", play.Texts());
+    }
+
+    [Fact]
+    public void TheCreditsNameEveryLibraryWhoseLicenceShips()
+    {
+        var licences = Path.Combine(SourceTree.Root, "src", "Brinco.Desktop", "Licences", "README.md");
+        var names = File.ReadLines(licences)
+            .Where(line => line.StartsWith("| ", StringComparison.Ordinal))
+            .SelectMany(row => row.Split('|')[1].Split(',', StringSplitOptions.TrimEntries))
+            .Where(name => name != "")
+            .ToList();
+        var play = new Device().Launch();
+        play.TapAndWait("BotonOpciones");
+        play.TapAndWait("BotonCreditos");
+        var credits = string.Join('\n', play.Texts()).Replace('\u00A0', ' ');
+
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.Contains(name, credits));
     }
 
     [Fact]

@@ -45,6 +45,25 @@ public sealed class TouchControllerTests
         Assert.Equal(left ? -1 : right ? 1 : 0, MathF.Sign(_play.Hero.Velocity.X));
     }
 
+    /// <param name="above">How far above the arrow the switched-off object is: itself, its layout, the canvas.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnArrowThatIsSwitchedOffTakesNoFingerAndNoKey(int above)
+    {
+        var (touch, arrow) = (Touch, _play.Scene.Require("BotonRight"));
+        var place = Ui.CenterOf(arrow);
+        Enumerable.Range(0, above).Aggregate(arrow, (node, _) => node.Parent!).Active = false;
+
+        _play.App.Touches.Press(0, place);
+        _play.Wait(30);
+        _play.Play("30 R");
+
+        Assert.False(touch.DevuelveTouchingDerecha());
+        Assert.Equal((0, 0), (_play.X, _play.Hero.Velocity.X));
+    }
+
     [Fact]
     public void WhileHeIsFrozenAReleaseCountsAndAPressDoesNot()
     {

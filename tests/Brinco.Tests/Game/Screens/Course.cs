@@ -11,13 +11,18 @@ internal static class Course
     /// <param name="row">What stands on the floor. The floor has a pit under each underscore.</param>
     /// <param name="mark">The kind of the mark T.</param>
     public static Playthrough Start(
-        string row, string scene = "World1-3", int time = 20, string? mark = null, Host? host = null)
+        string row,
+        string scene = "World1-3",
+        int time = 20,
+        string? mark = null,
+        Host? host = null,
+        Vector2? screen = null)
     {
         var air = new string('.', row.Length);
         var floor = string.Concat(row.Select(cell => cell == '_' ? '.' : '#'));
         var table = mark is null ? "" : $"[mark.T]\nkind = \"{mark}\"";
         var map = string.Join('\n', [.. Enumerable.Repeat(air, 6), row.Replace('_', '.'), floor]);
-        return Playthrough.InMap($"time = {time}\nmap = '''\n{map}\n'''\n{table}", scene, host: host);
+        return Playthrough.InMap($"time = {time}\nmap = '''\n{map}\n'''\n{table}", scene, host: host, screen: screen);
     }
 
     /// <summary>Runs right until a condition holds, and lets go.</summary>
