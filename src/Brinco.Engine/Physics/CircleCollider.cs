@@ -7,6 +7,9 @@ public sealed class CircleCollider(float radius) : Collider
 {
     private const int TracedSides = 16;
 
+    /// <summary>Before the object's scale.</summary>
+    public float Radius => radius;
+
     private protected override Vector2[] Trace(in Matrix3x2 transform)
     {
         var points = new Vector2[TracedSides + 1];

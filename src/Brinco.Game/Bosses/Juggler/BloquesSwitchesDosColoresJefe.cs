@@ -18,6 +18,12 @@ public sealed class BloquesSwitchesDosColoresJefe : ColorSet
         CompruebaColor();
     }
 
+    /// <summary>
+    /// A block that closed on a ball would fling it out at a slant, and a swap as it sinks would save it at the last
+    /// moment. So it falls on through: only a swap before it reaches the row sends it back.
+    /// </summary>
+    public override bool Holds(Rect area) => Find<Jefe3Controller>()?.Ball.IsIn(area) == true;
+
     protected override Node GroupOf(int color) => Node.Child(color - 1).Child(_layout);
 
     private void ShowLayout(bool shown) => GroupOf(1).Active = GroupOf(2).Active = shown;

@@ -45,6 +45,14 @@ public sealed class Bola : Component
 
     public void AsignarBolaPausada(bool valor) => bolaPausada = valor;
 
+    /// <summary>Whether it is in play and at least partly inside the area.</summary>
+    public bool IsIn(Rect area)
+    {
+        var nearest = Vector2.Clamp(Node.Position, area.Min, area.Max);
+        var radius = Node.Get<CircleCollider>().Radius;
+        return bolaActiva && !bolaPausada && Vector2.DistanceSquared(nearest, Node.Position) < radius * radius;
+    }
+
     /// <summary>Takes it out of play.</summary>
     public void BolaPausadaJefeTocado()
     {

@@ -45,17 +45,20 @@ public sealed class ColorBlock : Component
     public void Blink() => Warning?.Alpha = Warning.Alpha < WarningAlpha ? WarningAlpha : 0;
 
     /// <summary>
-    /// A block that closed around the hero would trap or crush him, so it stays pale and open until he is out.
+    /// A block that closed around the hero would trap or crush him, so it stays pale and open until he is out, and
+    /// so it does for whatever else its set asks it to let through.
     /// </summary>
     private Routine Harden()
     {
         Picture.Opacity = WaitingAlpha;
-        while (HoldsHero())
+        while (HoldsHero() || Node.GetAbove<ColorSet>()?.Holds(SurfaceArea) == true)
             yield return Wait.Frame;
         Picture.Opacity = 1;
         Surface.Enabled = true;
     }
 
+    private Rect SurfaceArea => Rect.Around(Surface.Node.Position, Surface.Size);
+
     private bool HoldsHero() => Find<PlayerController>() is { } hero
-        && Trunk.Transformed(hero.Node.ToWorld).Overlaps(Rect.Around(Surface.Node.Position, Surface.Size));
+        && Trunk.Transformed(hero.Node.ToWorld).Overlaps(SurfaceArea);
 }

@@ -21,6 +21,9 @@ public abstract class ColorSet : Component
 
     public void SwapColor() => AsignarColor(OtherColor);
 
+    /// <summary>Whether something besides the hero is in this area, so that a block that closes there must wait.</summary>
+    public virtual bool Holds(Rect area) => false;
+
     /// <summary>The object whose children are the blocks of a colour, if there are any.</summary>
     protected virtual Node? GroupOf(int color) => Node.Child(color - 1);
 

@@ -10,33 +10,60 @@ public class LevelDesignTests
 {
     private static readonly string[] FirstLessons = ["World1-1", "World1-2"];
 
-    private static readonly string[] Rhythms =
-        ["60 R", "6 RJ; 6 R", "6 RJ; 24 R", "18 RJ; 6 R", "30 RJ; 12 R", "24 RJ; 36 R"];
+    /// <summary>In seconds: the most that a tutorial or a boss's dialogue keeps the clock from starting.</summary>
+    private const int LongestWelcome = 20;
 
-    public static TheoryData<string> Levels => [.. LevelLibrary.Names];
+    /// <summary>
+    /// Holding right, and hopping to it in steady rhythms: a jump of 100, 300, 500 or 700 ms, then a pause of 100 ms
+    /// to a second. Every jump of the route grid, 100 to 800 ms, made the tests 40 s longer; every other one still
+    /// meets each period of the grid from 200 ms to 1.7 s, with low hops and high jumps.
+    /// </summary>
+    private static readonly string[] Rhythms =
+    [
+        "60 R",
+        .. from jump in (int[])[1, 3, 5, 7]
+           from pause in Enumerable.Range(1, 10)
+           select $"{jump * Route.Grid} RJ; {pause * Route.Grid} R",
+    ];
+
+    /// <summary>All but the fights: those of the boss levels, and the juggler's, which is an extra level.</summary>
+    public static TheoryData<string> LevelsToLookAround =>
+        [.. LevelLibrary.Names.Where(scene => !LevelId.Parse(scene).IsBoss && scene != "World3-11")];
+
+    public static TheoryData<string, Visit> LevelsBeyondTheFirstLessons =>
+    [
+        .. from scene in LevelLibrary.Names.Except(FirstLessons)
+           from visit in Enum.GetValues<Visit>()
+           select (scene, visit),
+    ];
 
     [Theory]
-    [MemberData(nameof(Levels))]
-    public void NobodyDiesOfLookingAroundOrWinsWithoutLooking(string scene)
+    [MemberData(nameof(LevelsToLookAround))]
+    public void NobodyDiesOfLookingAround(string scene)
     {
-        if (!LevelId.Parse(scene).IsBoss && scene != "World3-11")
-        {
-            var still = Playthrough.At(scene, visit: Visit.Return);
-            still.Wait(3 * Clock.FramesPerSecond);
-            Assert.False(still.Hero.DevuelveMuerto());
-        }
+        var still = Playthrough.At(scene, visit: Visit.Return);
+        still.Wait(3 * Clock.FramesPerSecond);
+        Assert.False(still.Hero.DevuelveMuerto());
+    }
 
-        if (FirstLessons.Contains(scene))
-            return;
-        foreach (var rhythm in Rhythms)
+    [Theory]
+    [MemberData(nameof(LevelsBeyondTheFirstLessons))]
+    public void NobodyWinsWithoutLooking(string scene, Visit visit)
+    {
+        var limit = LevelLibrary.Get(scene).TimeLimit;
+        var won = Rhythms.AsParallel().Where(rhythm =>
         {
-            var play = Playthrough.At(scene, visit: Visit.Return);
-            var (hero, beat) = (play.Hero, Route.Parse(rhythm));
-            var frames = LevelLibrary.Get(scene).TimeLimit * Clock.FramesPerSecond;
-            for (var frame = 0; frame < frames && !hero.DevuelveMuerto() && !hero.HasWon; frame += beat.Frames)
+            var play = Playthrough.At(scene, visit: visit);
+            var (hero, beat, clock) = (play.Hero, Route.Parse(rhythm), play.Scene.Require<TiempoLevelController>());
+
+            // By the level's clock, which a first visit starts only after its tutorial or the boss's dialogue.
+            var frames = (limit + LongestWelcome) * Clock.FramesPerSecond;
+            for (var frame = 0; frame < frames && clock.DevuelveSegundos() < limit && !hero.DevuelveMuerto()
+                 && !hero.HasWon; frame += beat.Frames)
                 play.Play(beat);
-            Assert.False(hero.HasWon, $"Won by repeating {rhythm}");
-        }
+            return hero.HasWon;
+        }).ToList();
+        Assert.False(won.Count > 0, $"Won by repeating {string.Join(" or ", won)}");
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using Brinco.Game.Level.Platforms;
+using Brinco.Game.Level.Scenery;
+using Brinco.Game.Player;
 using Brinco.Tools;
 using Brinco.Tools.Play;
 
@@ -18,6 +21,28 @@ public class RouteTests
         Assert.All(route.Moves, move => Assert.Equal(0, move.Frames % Route.Grid));
         if (visit == Visit.First)
             Assert.InRange(replay.Limit / replay.Time, 1.2f, 1.6f);
+    }
+
+    [Fact]
+    public void TheWellsFloorFreesTheCameraAndItsRouteFillsTheDownwardMeter()
+    {
+        var play = Playthrough.At("World6-8");
+        var (camera, meter) = (play.Scene.Require<CameraFollow2>(), play.Hero.Node.Get<RecorridoController>());
+        var floor = play.Scene.Require<ColisionSueloLevel6_8Controller>().Node;
+        var (limits, freedAt) = ((camera.YMaxValue, camera.XMaxValue), (Vector2?)null);
+        Assert.NotEqual((0, 39), limits);
+
+        play.Play(Route.Load(SourceTree.RouteOf("World6-8", Visit.First)), () =>
+        {
+            if ((camera.YMaxValue, camera.XMaxValue) != limits)
+                (limits, freedAt) = ((camera.YMaxValue, camera.XMaxValue), freedAt ?? play.Hero.Node.Position);
+        });
+
+        Assert.True(play.Hero.HasWon);
+        Assert.Equal((0, 39), limits);
+        var trigger = Rect.Around(floor.Position, floor.Get<BoxCollider>().Size).Grown(1);
+        Assert.True(trigger.Contains(freedAt!.Value), $"Freed at {freedAt}, away from the floor at {floor.Position}");
+        Assert.Equal(100, meter.DevuelvePorcentajeRecorrido());
     }
 
     [Fact]

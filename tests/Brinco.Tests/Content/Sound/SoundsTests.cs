@@ -17,7 +17,7 @@ public class SoundsTests
     [MemberData(nameof(Effects))]
     public void AnEffectIsHeardAndEndsWithoutAClick(string name)
     {
-        var samples = RenderUnclipped(Sounds.Get(name));
+        var (samples, _) = RenderUnclipped(Sounds.Get(name));
 
         Assert.InRange(samples.Max(Math.Abs), 0.02, 1);
         Assert.InRange(samples[^8..].Max(Math.Abs), 0, 0.002);
@@ -25,16 +25,24 @@ public class SoundsTests
 
     [Theory]
     [MemberData(nameof(Songs))]
-    public void ASongIsLongAndAsLoudAsTheOthers(string name, double volume)
+    public void ASongIsLongAsLoudAsTheOthersAndLoopsWithoutAClick(string name, double volume)
     {
         var clip = Sounds.Get($"songs/{name}");
-        var samples = RenderUnclipped(clip);
+        var (samples, channels) = RenderUnclipped(clip);
 
         Assert.InRange(clip.Length, 30, 120);
         Assert.InRange(10 * Math.Log10(samples.Average(sample => Math.Pow(sample * volume, 2))), -37.5, -34.5);
+
+        // From the last sample back to the first is a step like the others: under half of the largest in a hundred.
+        for (var channel = 0; channel < channels; channel++)
+        {
+            var steps = Steps(samples, channels, channel).Order().ToArray();
+            var seam = Math.Abs(samples[channel] - samples[^(channels - channel)]);
+            Assert.InRange(seam, 0, steps[(int)(0.99 * (steps.Length - 1))] / 2);
+        }
     }
 
-    private static double[] RenderUnclipped(SoundClip clip)
+    private static (double[] Samples, int Channels) RenderUnclipped(SoundClip clip)
     {
         using var rendered = clip.Render();
         var (data, rate, channels) = rendered;
@@ -42,6 +50,13 @@ public class SoundsTests
 
         Assert.Equal(clip.Length, (double)data.Length / channels / rate, tolerance: 0.001);
         Assert.InRange(samples.Max(Math.Abs), 0, 0.96);
-        return samples;
+        return (samples, channels);
+    }
+
+    /// <summary>From each sample of a channel to the next.</summary>
+    private static IEnumerable<double> Steps(double[] samples, int channels, int channel)
+    {
+        for (var i = channel + channels; i < samples.Length; i += channels)
+            yield return Math.Abs(samples[i] - samples[i - channels]);
     }
 }

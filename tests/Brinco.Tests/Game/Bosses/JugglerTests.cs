@@ -28,14 +28,15 @@ public class JugglerTests
         var boss = play.Scene.Require<Jefe3Controller>();
         var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
 
-        foreach (var (phase, speed, count) in new[] { (1, 4, 4), (2, 4.75f, 4), (3, 5.5f, 6) })
+        foreach (var (phase, speed) in new[] { (1, 4.5f), (2, 5.25f), (3, 5.75f) })
         {
             KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
+            play.Wait(3); // A launch is only a nudge: the next step brings the ball up to speed.
 
             Assert.InRange(boss.Node.Position.X, -0.1f, 0.1f);
             Assert.Equal([phase], Enumerable.Range(1, 3).Where(child => boss.Node.Child(child).Active));
             Assert.Equal(speed, play.Scene.FindAll<Bola>().Single().Node.Get<Body>().Velocity.Length(), 0.05f);
-            Assert.Equal(count, play.Scene.FindAll<ColorBlock>().Count());
+            Assert.Equal(4, play.Scene.FindAll<ColorBlock>().Count());
             var solid = blocks.Node.Child(blocks.DevuelveColor() - 1);
             Assert.All(play.Scene.FindAll<ColorBlock>(), block =>
                 Assert.Equal(block.Node.Parent!.Parent == solid, block.IsSolid));
@@ -81,12 +82,35 @@ public class JugglerTests
     {
         var play = Playthrough.At(Level, visit: Visit.Return);
         play.Play("96 -");
-        var body = play.Scene.Require<Bola>().Node.Get<Body>();
+        var ball = play.Scene.Require<Bola>();
+        var body = ball.Node.Get<Body>();
 
         body.Velocity = new Vector2(x, y);
         play.Wait(4);
 
-        Assert.Equal(0, Vector2.Distance(4 * Vector2.Normalize(new Vector2(wayX, wayY)), body.Velocity), 0.01f);
+        var course = ball.velocidadMinima * Vector2.Normalize(new Vector2(wayX, wayY));
+        Assert.Equal(0, Vector2.Distance(course, body.Velocity), 0.01f);
+    }
+
+    [Fact]
+    public void ABallAlreadySinkingThroughAGhostBlockFallsOnThroughWhenTheColoursSwap()
+    {
+        var play = Playthrough.At(Level, visit: Visit.Return);
+        play.Play("96 -");
+        var ball = play.Scene.Require<Bola>();
+        var ghost = play.Scene.FindAll<ColorBlock>().First(block => !block.IsSolid);
+        var surface = ghost.Node.Child("Solid/Surface").Get<BoxCollider>();
+
+        ball.Node.Position = ghost.Node.Position + new Vector2(0, 0.3f);
+        ball.Node.Get<Body>().Velocity = new Vector2(0, -ball.velocidadMinima);
+        play.Scene.Require<BloquesSwitchesDosColoresJefe>().SwapColor();
+        play.Wait(2);
+
+        Assert.True(ghost.IsSolid);
+        Assert.False(surface.Enabled);
+        Assert.True(play.WaitUntil(() => ball.Node.Position.Y < ghost.Node.Position.Y - 1, seconds: 1));
+        play.Wait(2);
+        Assert.True(surface.Enabled);
     }
 
     /// <summary>Plays as a person would: a look at the ball every 300 ms, and a tap if it falls toward a gap.</summary>
