@@ -23,10 +23,9 @@ public sealed partial class Housekeeping
     public Housekeeping()
     {
         GCSettings.LatencyMode = GCLatencyMode.LowLatency;
-        LimitHeaps();
     }
 
-    /// <summary>Best called before other threads start.</summary>
+    /// <summary>Called once, before the threads that load the game start.</summary>
     public static void LimitHeaps()
     {
         if (!OperatingSystem.IsLinux())

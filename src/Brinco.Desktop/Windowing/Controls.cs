@@ -91,8 +91,8 @@ public sealed class Controls(App app)
         if (change is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored)
             IsMinimised = change == WindowChange.Minimised;
 
-        // While the window is dragged to a new size, the window manager may grab the keyboard and so keep the release
-        // of a held key; SDL does not take such a grab on X11 for a loss of focus.
+        // While the window is dragged to a new size, the window manager may take the keyboard and keep a held key's
+        // release, and SDL reports no loss of focus for that.
         if (change is not (WindowChange.Minimised or WindowChange.FocusLost or WindowChange.SizeChanged))
             return;
 

@@ -120,7 +120,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     /// <summary>His quiet fall, under the level's own music, which leaves the empty vehicle on the wire.</summary>
     private void Fall()
     {
-        // First, for the smoke starts where he is drawn, and the slow motion changes that.
+        // Before the smoke, which starts where he is drawn: the slow motion that this begins moves that a little.
         Run(IniciarNivelCompletado(
             backgrounds: null, audioHolder: null, heroStop: null, pause: 2.5f, heldSlowMotion: false));
         _gait.Freeze();
