@@ -147,6 +147,7 @@ public static class LookAlikes
             {
                 for (var x = 0; x + (LookAlikes.Width / 2) <= Width; x++)
                 {
+                    // Two quarters that merely share a hash cost one needless weighing, cell by cell.
                     var hash = 14695981039346656037UL;
                     for (var row = y; row < y + (LookAlikes.Height / 2); row++)
                     {
