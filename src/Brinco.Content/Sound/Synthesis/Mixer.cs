@@ -8,10 +8,10 @@ public static class Mixer
     public const int Rate = 44100;
 
     /// <summary>
-    /// About ten seconds, in whole runs of a draft. A song is played a stretch at a time, so that a minute of it takes
-    /// little more than its finished 10 MB; the price is that a note heard in two stretches is rendered for each.
+    /// A song is played about ten seconds at a time, so that a minute of it takes little more than its finished 10 MB.
+    /// The price is that a note heard in two stretches is rendered for each.
     /// </summary>
-    private const int Stretch = 10 * Rate / Draft.Run * Draft.Run;
+    private const int Stretch = 10 * Rate;
 
     public static SoundSamples Render(Score score) => score.IsSong ? RenderSong(score) : RenderEffect(score);
 
@@ -48,8 +48,11 @@ public static class Mixer
     {
         var frames = Frames(score.Length);
         var (band, reverb) = (new Band(score), new Reverb());
-        var length = Math.Min(Stretch, frames);
-        using NativeArray<float> left = new(length), right = new(length), toRoom = new(length);
+
+        // Stretches of one length, in whole runs of the draft.
+        var count = Math.Max(1, (int)Math.Round((double)frames / Stretch));
+        var stretch = ((frames + count - 1) / count + Draft.Run - 1) / Draft.Run * Draft.Run;
+        using NativeArray<float> left = new(stretch), right = new(stretch), toRoom = new(stretch);
 
         // The room hears the loop's end first, so that its start rings with it.
         var lead = Math.Min(frames, Reverb.Lead);
@@ -57,9 +60,9 @@ public static class Mixer
         reverb.Hear(toRoom.Span[..lead]);
 
         var (sumLeft, sumRight) = (0.0, 0.0);
-        for (var start = 0; start < frames; start += Stretch)
+        for (var start = 0; start < frames; start += stretch)
         {
-            length = Math.Min(Stretch, frames - start);
+            var length = Math.Min(stretch, frames - start);
             var l = left.Span[..length];
             var r = right.Span[..length];
             var sent = toRoom.Span[..length];
