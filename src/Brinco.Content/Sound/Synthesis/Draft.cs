@@ -2,8 +2,8 @@ namespace Brinco.Content.Sound.Synthesis;
 
 /// <summary>
 /// A song's mix while its level is not yet known, kept in the space of its finished 16-bit samples. Each run of frames
-/// in a channel is scaled to fill the 16 bits, and its scale kept beside: a run's error is under 1/65534 of its peak,
-/// less than one step of the finished samples wherever they do not clip.
+/// in a channel is scaled to fill the 16 bits, and its scale kept beside. A run is kept to within 1/65534 of its peak,
+/// which moves a finished sample by less than half a step, and by at most one once it is cut to 16 bits.
 /// </summary>
 internal sealed class Draft(NativeArray<short> stereo) : IDisposable
 {

@@ -30,7 +30,8 @@ public static class Mixer
         FadeOut(samples.Span);
         var data = new NativeArray<short>(frames);
         var gain = Gain(score, Loudness.LoudestMoment(samples.Span));
-        Limiter.Apply(gain, 1, false, (start, into) => samples.Span.Slice(start, into.Length).CopyTo(into), data.Span);
+        Limiter.Reader read = (start, into) => samples.Span.Slice(start, into.Length).CopyTo(into);
+        Limiter.Apply(gain, channels: 1, loops: false, read, data.Span);
         return new SoundSamples(data, Rate, 1);
     }
 
@@ -39,7 +40,7 @@ public static class Mixer
         var data = new NativeArray<short>(Frames(score.Length) * 2);
         using var draft = new Draft(data);
         var gain = Gain(score, PlaySong(score, draft));
-        Limiter.Apply(gain, 2, true, draft.Read, data.Span);
+        Limiter.Apply(gain, channels: 2, loops: true, draft.Read, data.Span);
         return new SoundSamples(data, Rate, 2);
     }
 
