@@ -3,7 +3,9 @@ using Brinco.Content.Sound.Notation;
 
 namespace Brinco.Content.Sound.Synthesis;
 
-/// <summary>Plays a score into any stretch of it: each note that sounds there, its echoes, and what it sends to the room.</summary>
+/// <summary>
+/// Plays a score into any stretch of it: each note that sounds there, its echoes, and what it sends to the room.
+/// </summary>
 internal sealed class Band
 {
     private const float EchoFade = 0.45f;
@@ -26,7 +28,9 @@ internal sealed class Band
         ];
     }
 
-    /// <summary>Adds to what the spans hold, the frames from <paramref name="start"/> on. Left and right may be one.</summary>
+    /// <summary>
+    /// Adds to what the spans hold: the frames from <paramref name="start"/> on. Left and right may be one.
+    /// </summary>
     public void Play(int start, Span<float> left, Span<float> right, Span<float> toRoom)
     {
         // A song plays few different notes many times, so each is rendered once for the stretch.

@@ -6,7 +6,7 @@ namespace Brinco.Content.Sound.Synthesis;
 /// </summary>
 internal sealed class Limiter : IDisposable
 {
-    /// <summary>A dip starts 3 ms, 133 frames, before its peak; so much of what follows a stretch shapes its end.</summary>
+    /// <summary>A dip starts 3 ms, 133 frames, ahead of its peak, so this much lookahead is enough.</summary>
     private const int Ahead = 256;
 
     private const int Stretch = 4096;
@@ -36,7 +36,7 @@ internal sealed class Limiter : IDisposable
     /// <summary>Fills a span with the interleaved frames from a start on.</summary>
     public delegate void Reader(int start, Span<float> frames);
 
-    /// <param name="into">May be where <paramref name="read"/> reads from: a stretch is read before it is written.</param>
+    /// <param name="into">May hold what <paramref name="read"/> reads: a stretch is read before it is written.</param>
     public static void Apply(float gain, int channels, bool loops, Reader read, Span<short> into)
     {
         using var limiter = new Limiter(gain, channels, into.Length / channels, loops);

@@ -80,7 +80,8 @@ public static class Mixer
         return (float)Math.Sqrt((sumLeft + sumRight) / 2 / frames);
     }
 
-    private static float Gain(Score score, float measured) => Loudness.FromDecibels(score.Level) / score.Volume / measured;
+    private static float Gain(Score score, float measured) =>
+        Loudness.FromDecibels(score.Level) / score.Volume / measured;
 
     /// <summary>The last tenth of an effect fades, so that a cut reverberation does not click.</summary>
     private static void FadeOut(Span<float> samples)

@@ -58,7 +58,7 @@ public class ScoreTests
         Assert.InRange(Enumerable.Range(850, 60).MaxBy(StrengthAt), 879, 881);
     }
 
-    /// <summary>The second case is mixed in several stretches, whose edges fall in other places once it is turned.</summary>
+    /// <summary>The second is mixed in several stretches, whose edges fall in other places once it is turned.</summary>
     [Theory]
     [InlineData("a c4:4 e4", "a g4:7 b4:1")]
     [InlineData("a c4:4 e4 | g4:8 | e4:2 c4:6", "a g4:7 b4:1 | c5:8 | b4:3 g4:5 | d4:8")]
