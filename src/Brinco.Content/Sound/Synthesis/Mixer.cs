@@ -1,124 +1,87 @@
-using System.Runtime.InteropServices;
 using Brinco.Content.Sound.Notation;
 
 namespace Brinco.Content.Sound.Synthesis;
 
 /// <summary>Renders a score: its notes, their echo and room, and then its level. Always to the same samples.</summary>
-public sealed class Mixer : IDisposable
+public static class Mixer
 {
     public const int Rate = 44100;
 
-    private const float EchoFade = 0.45f;
+    /// <summary>
+    /// A song is played about ten seconds at a time, so that a minute of it takes little more than its finished 10 MB.
+    /// The price is that a note heard in two stretches is rendered for each.
+    /// </summary>
+    private const int Stretch = 10 * Rate;
 
-    private readonly Score _score;
-    private readonly NativeArray<float>[] _channels;
-
-    private Mixer(Score score)
-    {
-        _score = score;
-        var frames = Frames(score.Length);
-        _channels = score.IsSong ? [new(frames), new(frames)] : [new(frames)];
-    }
-
-    private Span<float> Left => _channels[0].Span;
-
-    private Span<float> Right => _channels[^1].Span;
-
-    /// <summary>A minute of one channel takes 10 MB, so each stage frees its scratch space before the next.</summary>
-    public static SoundSamples Render(Score score)
-    {
-        using var mixer = new Mixer(score);
-        mixer.PlayTracks();
-        mixer.SetLevel();
-        return mixer.Interleave();
-    }
-
-    public void Dispose() => Array.ForEach(_channels, channel => channel.Dispose());
+    public static SoundSamples Render(Score score) => score.IsSong ? RenderSong(score) : RenderEffect(score);
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
 
-    private void PlayTracks()
+    private static SoundSamples RenderEffect(Score score)
     {
-        using var toRoom = new NativeArray<float>(Left.Length);
-        foreach (var track in _score.Tracks)
-            Play(track, toRoom.Span);
-        Reverb.Add(toRoom.Span, Left, Right, _score.IsSong);
-    }
-
-    private void Play(Track track, Span<float> toRoom)
-    {
-        var instrument = track.Instrument;
-
-        // A song plays few different notes many times, so each is rendered once.
-        foreach (var alike in track.Notes.GroupBy(note => (note.Pitch, note.EndPitch, Frames(note.Length))))
+        var frames = Frames(score.Length);
+        using var samples = new NativeArray<float>(frames);
+        using (var toRoom = new NativeArray<float>(frames))
         {
-            using var samples = Voice.Render(instrument, alike.First());
-            foreach (var note in alike)
-            {
-                var start = Frames(note.Start);
-                var gain = note.Strength * Loudness.FromDecibels(instrument.Gain);
-                Add(samples.Span, Left, start, gain * (1 - instrument.Pan) / 2);
-                Add(samples.Span, Right, start, gain * (1 + instrument.Pan) / 2);
-                AddEchoes(samples.Span, start, gain * instrument.Echo / 2);
-                Add(samples.Span, toRoom, start, gain * instrument.Room / 2);
-            }
-        }
-    }
-
-    /// <summary>The echoes answer from left and right in turn.</summary>
-    private void AddEchoes(ReadOnlySpan<float> samples, int start, float gain)
-    {
-        for (var i = 0; i < Score.Echoes; i++)
-        {
-            var delay = Frames((i + 1) * _score.EchoDelay);
-            Add(samples, i % 2 == 0 ? Left : Right, start + delay, gain * MathF.Pow(EchoFade, i));
-        }
-    }
-
-    /// <summary>What passes the end of a song wraps round to its start.</summary>
-    private void Add(ReadOnlySpan<float> samples, Span<float> target, int start, float gain)
-    {
-        if (gain == 0 || (start >= target.Length && !_score.IsSong))
-            return;
-        start %= target.Length;
-        var fitting = Math.Min(samples.Length, target.Length - start);
-        Accumulate(samples[..fitting], target[start..], gain);
-        if (fitting < samples.Length)
-            Add(samples[fitting..], target, target.Length, gain);
-    }
-
-    private static void Accumulate(ReadOnlySpan<float> samples, Span<float> target, float gain)
-    {
-        var from = MemoryMarshal.Cast<float, Vector<float>>(samples);
-        var to = MemoryMarshal.Cast<float, Vector<float>>(target);
-        for (var i = 0; i < from.Length; i++)
-            to[i] += from[i] * gain;
-        for (var i = from.Length * Vector<float>.Count; i < samples.Length; i++)
-            target[i] += samples[i] * gain;
-    }
-
-    private void SetLevel()
-    {
-        if (!_score.IsSong)
-            FadeOut(Left);
-        var measured = _score.IsSong ? Loudness.Average(_channels) : Loudness.LoudestMoment(Left);
-        var gain = Loudness.FromDecibels(_score.Level) / _score.Volume / measured;
-        Loudness.Limit(_channels, gain, _score.IsSong);
-    }
-
-    private SoundSamples Interleave()
-    {
-        var data = new NativeArray<short>(Left.Length * _channels.Length);
-        var mixed = data.Span;
-        for (var side = 0; side < _channels.Length; side++)
-        {
-            var samples = _channels[side].Span;
-            for (var i = 0; i < samples.Length; i++)
-                mixed[i * _channels.Length + side] = (short)(samples[i] * short.MaxValue);
+            new Band(score).Play(0, samples.Span, samples.Span, toRoom.Span);
+            new Reverb().Add(toRoom.Span, samples.Span, samples.Span);
         }
 
-        return new SoundSamples(data, Rate, _channels.Length);
+        FadeOut(samples.Span);
+        var data = new NativeArray<short>(frames);
+        var gain = Gain(score, Loudness.LoudestMoment(samples.Span));
+        Limiter.Reader read = (start, into) => samples.Span.Slice(start, into.Length).CopyTo(into);
+        Limiter.Apply(gain, channels: 1, loops: false, read, data.Span);
+        return new SoundSamples(data, Rate, 1);
     }
+
+    private static SoundSamples RenderSong(Score score)
+    {
+        var data = new NativeArray<short>(Frames(score.Length) * 2);
+        using var draft = new Draft(data);
+        var gain = Gain(score, PlaySong(score, draft));
+        Limiter.Apply(gain, channels: 2, loops: true, draft.Read, data.Span);
+        return new SoundSamples(data, Rate, 2);
+    }
+
+    /// <summary>Plays a song into its draft, a stretch at a time. Returns its root mean square.</summary>
+    private static float PlaySong(Score score, Draft draft)
+    {
+        var frames = Frames(score.Length);
+        var (band, reverb) = (new Band(score), new Reverb());
+
+        // Stretches of one length, in whole runs of the draft.
+        var count = Math.Max(1, (int)Math.Round((double)frames / Stretch));
+        var stretch = ((frames + count - 1) / count + Draft.Run - 1) / Draft.Run * Draft.Run;
+        using NativeArray<float> left = new(stretch), right = new(stretch), toRoom = new(stretch);
+
+        // The room hears the loop's end first, so that its start rings with it.
+        var lead = Math.Min(frames, Reverb.Lead);
+        band.Play(frames - lead, left.Span[..lead], right.Span[..lead], toRoom.Span[..lead]);
+        reverb.Hear(toRoom.Span[..lead]);
+
+        var (sumLeft, sumRight) = (0.0, 0.0);
+        for (var start = 0; start < frames; start += stretch)
+        {
+            var length = Math.Min(stretch, frames - start);
+            var l = left.Span[..length];
+            var r = right.Span[..length];
+            var sent = toRoom.Span[..length];
+            l.Clear();
+            r.Clear();
+            sent.Clear();
+            band.Play(start, l, r, sent);
+            reverb.Add(sent, l, r);
+            sumLeft += Loudness.SumOfSquares(l);
+            sumRight += Loudness.SumOfSquares(r);
+            draft.Write(start, l, r);
+        }
+
+        return (float)Math.Sqrt((sumLeft + sumRight) / 2 / frames);
+    }
+
+    private static float Gain(Score score, float measured) =>
+        Loudness.FromDecibels(score.Level) / score.Volume / measured;
 
     /// <summary>The last tenth of an effect fades, so that a cut reverberation does not click.</summary>
     private static void FadeOut(Span<float> samples)

@@ -14,7 +14,7 @@ internal static class Voice
     /// <summary>The loudest moment of every note is 1, so a track's gain means the same for any instrument.</summary>
     public static NativeArray<float> Render(Instrument instrument, Note note)
     {
-        var rendered = new NativeArray<float>(Mixer.Frames(note.Length + instrument.Release));
+        var rendered = new NativeArray<float>(Length(instrument, note));
         var samples = rendered.Span;
         var first = new Oscillator(instrument, (uint)note.Pitch);
         var second = instrument.Detune == 0 ? null : new Oscillator(instrument, (uint)note.Pitch + 128);
@@ -51,6 +51,9 @@ internal static class Voice
         Loudness.Scale(samples, 1 / Loudness.LoudestMoment(samples));
         return rendered;
     }
+
+    /// <summary>In frames: the note and its release.</summary>
+    public static int Length(Instrument instrument, Note note) => Mixer.Frames(note.Length + instrument.Release);
 
     private static float Hertz(Instrument instrument, Note note, float time)
     {

@@ -58,18 +58,21 @@ public class ScoreTests
         Assert.InRange(Enumerable.Range(850, 60).MaxBy(StrengthAt), 879, 881);
     }
 
-    [Fact]
-    public void TheSeamOfALoopSoundsAsTheSamePlaceDoesInMidSong()
+    /// <summary>The second is mixed in several stretches, whose edges fall in other places once it is turned.</summary>
+    [Theory]
+    [InlineData("a c4:4 e4", "a g4:7 b4:1")]
+    [InlineData("a c4:4 e4 | g4:8 | e4:2 c4:6", "a g4:7 b4:1 | c5:8 | b4:3 g4:5 | d4:8")]
+    public void TheSeamOfALoopSoundsAsTheSamePlaceDoesInMidSong(string partA, string partB)
     {
         // Loud enough to be limited, with a release, echoes and a room that all ring past the end of each part.
-        const string Parts = """
+        var parts = $"""
             step 0.25; bar 8; echo 1; level -9; track a saw release=0.5 echo=0.5 room=0.5
-            part A; a c4:4 e4; part B; a g4:7 b4:1
+            part A; {partA}; part B; {partB}
             """;
-        var seamAtEnds = Render($"play A B; {Parts}");
-        var seamInMiddle = Render($"play B A; {Parts}");
+        var seamAtEnds = Render($"play A B; {parts}");
+        var seamInMiddle = Render($"play B A; {parts}");
 
-        var turned = seamInMiddle.Skip(seamInMiddle.Length / 2).Concat(seamInMiddle);
+        var turned = seamInMiddle.Skip(Render($"play B; {parts}").Length).Concat(seamInMiddle);
         Assert.InRange(seamAtEnds.Zip(turned, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
     }
 
