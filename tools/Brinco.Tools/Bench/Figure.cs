@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brinco.Tools.Bench;
 
 /// <summary>A row of the bench's table.</summary>
@@ -30,3 +32,7 @@ public sealed record Figure(string Name, string Measured, string Target, bool Ho
 
     private static string Rounded(double value) => value.ToString(value < 1 ? "0.00" : value < 100 ? "0.0" : "0");
 }
+
+/// <summary>Carries the tour's figures out of the game, whose trimmed runtime serialises only what is declared.</summary>
+[JsonSerializable(typeof(Figure[]))]
+internal sealed partial class FigureJson : JsonSerializerContext;

@@ -13,8 +13,16 @@ internal sealed class Launches(XScreen screen, bool published)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private const string TourCopy = "artifacts/publish/tour";
+
     private readonly string _game = Executable("Brinco.Desktop", "Brinco", published);
     private readonly string _empty = Executable("Brinco.EmptyWindow", "Brinco.EmptyWindow", published);
+
+    /// <summary>
+    /// The published game trims the runtime's libraries to what it calls. The tour, which plays in its process, calls
+    /// more, and so plays in a copy that keeps that too.
+    /// </summary>
+    private readonly string _touredGame = published ? TouredCopy() : Executable("Brinco.Desktop", "Brinco", false);
 
     public Figure FirstFrame()
     {
@@ -32,14 +40,14 @@ internal sealed class Launches(XScreen screen, bool published)
     /// <summary>The figures of a <see cref="Tour"/>, which a start-up hook puts into the game's process.</summary>
     public Figure[] TakeTour()
     {
-        var command = Command(_game);
+        var command = Command(_touredGame);
         command.Environment["DOTNET_STARTUP_HOOKS"] = typeof(Launches).Assembly.Location;
         command.Environment[StartupHook.EmptyWindowMegabytes] = $"{EmptyWindowMegabytes()}";
         using var game = Process.Start(command)!;
         var report = game.StandardOutput.ReadToEnd();
         game.WaitForExit();
         return game.ExitCode == 0
-            ? JsonSerializer.Deserialize<Figure[]>(report)!
+            ? JsonSerializer.Deserialize(report, FigureJson.Default.FigureArray)!
             : throw new CheckFailedException("The tour of the game broke off.");
     }
 
@@ -49,6 +57,14 @@ internal sealed class Launches(XScreen screen, bool published)
         return File.Exists(file)
             ? file
             : throw new CheckFailedException($"{(published ? "Publish" : "Build")} {project} first, with -c Release.");
+    }
+
+    private static string TouredCopy()
+    {
+        var file = Path.Combine(SourceTree.Root, TourCopy, "Brinco");
+        return File.Exists(file)
+            ? file
+            : throw new CheckFailedException($"Publish the tour's copy into {TourCopy} first, as docs/figures.md shows.");
     }
 
     private static ProcessStartInfo Command(string file, params string[] arguments) => new(file, arguments)

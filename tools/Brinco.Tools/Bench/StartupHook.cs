@@ -12,7 +12,7 @@ internal static class StartupHook
     public static void Initialize()
     {
         var figures = Tour.Take(double.Parse(Environment.GetEnvironmentVariable(EmptyWindowMegabytes)!));
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(JsonSerializer.Serialize(figures.ToArray(), FigureJson.Default.FigureArray));
         Environment.Exit(0);
     }
 }
