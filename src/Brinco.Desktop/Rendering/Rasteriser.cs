@@ -6,8 +6,15 @@ internal sealed class Rasteriser(Atlas atlas)
     /// <summary>How many levels too coarse a picture may be and still stand in while a better one is made.</summary>
     private const int Makeshift = 2;
 
-    private readonly Dictionary<(Sprite, int), Task<Raster>> _jobs = [];
+    /// <summary>
+    /// In bytes: the pictures that only take the place of a stand-in are made a few at a time. A boss's arena, as the
+    /// camera closes in, asked for 28 MB of them in one frame, on top of the textures that they go into.
+    /// </summary>
+    private const long MostUnawaitedBytes = 8 << 20;
+
+    private readonly Dictionary<(Sprite, int), (Task<Raster> Job, long Unawaited)> _jobs = [];
     private readonly HashSet<Task<Raster>> _awaited = [];
+    private long _unawaitedBytes;
 
     /// <param name="exact">Whether to wait for the right picture even though another could stand in.</param>
     public void Request(Sprite sprite, int level, bool exact)
@@ -16,16 +23,27 @@ internal sealed class Rasteriser(Atlas atlas)
         if (surplus is >= 0 and <= DetailLevel.Slack)
             return;
 
-        if (!_jobs.TryGetValue((sprite, level), out var job))
-            _jobs[(sprite, level)] = job = Start(sprite, level);
-        if (exact || surplus is null or < -Makeshift)
-            _awaited.Add(job);
+        var awaited = exact || surplus is null or < -Makeshift;
+        if (!_jobs.TryGetValue((sprite, level), out var entry))
+        {
+            var size = DetailLevel.SizeAt(sprite.Size, level);
+            var unawaited = awaited ? 0 : (long)size.Width * size.Height * Raster.BytesPerTexel;
+
+            // Asked for again in a later frame.
+            if (!awaited && _unawaitedBytes > 0 && _unawaitedBytes + unawaited > MostUnawaitedBytes)
+                return;
+            _jobs[(sprite, level)] = entry = (Start(sprite, level), unawaited);
+            _unawaitedBytes += unawaited;
+        }
+
+        if (awaited)
+            _awaited.Add(entry.Job);
     }
 
     /// <summary>Puts into the atlas what is finished, having waited for what cannot be done without.</summary>
     public void Deliver()
     {
-        foreach (var (key, job) in _jobs)
+        foreach (var (key, (job, unawaited)) in _jobs)
         {
             if (!job.IsCompleted && !_awaited.Contains(job))
                 continue;
@@ -33,6 +51,7 @@ internal sealed class Rasteriser(Atlas atlas)
             using var raster = job.GetAwaiter().GetResult();
             atlas.Add(raster);
             _jobs.Remove(key);
+            _unawaitedBytes -= unawaited;
         }
 
         _awaited.Clear();

@@ -67,6 +67,37 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Assert.Equal(SKColors.Red, Take(camera, At(early, 0, 0, 700)).GetPixel(50, 50));
     });
 
+    [Fact]
+    public void FinerPicturesThatOnlyReplaceStandInsAreMadeAFewAtATimeAndAllArrive() => gl.Run(camera =>
+    {
+        using var gate = new ManualResetEventSlim();
+        var sprites = Enumerable.Range(0, 4).Select(_ => new Painted(_ => SKColors.Red, gate: gate)).ToList();
+        Take(camera, [.. sprites.Select((sprite, i) => At(sprite, i * 25, 0, 350))]);
+        camera.Renderer.Exact = false;
+        try
+        {
+            // Each finer picture takes 2.6 MB, and no more than 8 MB of them are made at once.
+            var zoomed = sprites.Select((sprite, i) => At(sprite, i * 25, 0, 700)).ToArray();
+            Take(camera, zoomed);
+            Thread.Sleep(200);
+            Assert.Equal(3, sprites.Count(sprite => sprite.Widths.Count == 2));
+
+            gate.Set();
+            for (var frame = 0; frame < 100 && sprites.Any(sprite => sprite.Widths.Count < 2); frame++)
+            {
+                Thread.Sleep(10);
+                Take(camera, zoomed);
+            }
+
+            Assert.All(sprites, sprite => Assert.Equal(800, sprite.Widths[^1]));
+        }
+        finally
+        {
+            gate.Set();
+            camera.Renderer.Exact = true;
+        }
+    });
+
     private static SKBitmap Take(Screenshot camera, params Quad[] quads) =>
         camera.Take(quads, Color.Black, Size.Vector, Size);
 
@@ -77,14 +108,19 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Rect.Unit, Color.White, side / 100);
 
     /// <summary>Upright stripes, coloured by their share of the width.</summary>
-    private sealed class Painted(Func<float, SKColor> colorAt, Margins border = default)
+    /// <param name="gate">Once a sprite has a picture, it makes no more until this is open.</param>
+    private sealed class Painted(
+        Func<float, SKColor> colorAt, Margins border = default, ManualResetEventSlim? gate = null)
         : Sprite("stripes", new Vector2(100), Vector2.Zero, border)
     {
         public List<int> Widths { get; } = [];
 
         public override void Rasterise(Span<byte> pixels, int width, int height)
         {
-            Widths.Add(width);
+            lock (Widths)
+                Widths.Add(width);
+            if (Widths.Count > 1)
+                gate?.Wait();
             var row = Enumerable.Range(0, width).Select(x => colorAt((x + 0.5f) / width))
                 .SelectMany(color => new[] { color.Red, color.Green, color.Blue, color.Alpha }).ToArray();
             for (var y = 0; y < height; y++)
