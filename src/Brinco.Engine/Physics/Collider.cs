@@ -133,7 +133,11 @@ public abstract class Collider : Component
             _carrier!.Add(fixture);
             // The library pairs nothing with a trigger: their overlaps are found by queries.
             if (IsTrigger)
+            {
                 fixture.CollidesWith = Category.None;
+                App.Physics.Triggers.Add(fixture);
+            }
+
             _fixtures.Add(fixture);
         }
     }
@@ -144,6 +148,12 @@ public abstract class Collider : Component
         {
             foreach (var fixture in _fixtures)
                 _carrier.Remove(fixture);
+        }
+
+        if (IsTrigger)
+        {
+            foreach (var fixture in _fixtures)
+                App.Physics.Triggers.Remove(fixture);
         }
 
         _fixtures.Clear();
