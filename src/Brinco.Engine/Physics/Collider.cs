@@ -126,7 +126,10 @@ public abstract class Collider : Component
         if (MathF.Abs(toCarrier.GetDeterminant()) < 1e-4f)
             return;
         var points = Trace(toCarrier);
-        _boundsOnCarrier = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points.AsSpan(1))
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        _boundsOnCarrier = new Rect(min, max);
         foreach (var shape in Shapes(toCarrier))
         {
             var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
