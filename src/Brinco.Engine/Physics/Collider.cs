@@ -90,7 +90,8 @@ public abstract class Collider : Component
 
     private protected abstract Vector2[] Trace(in Matrix3x2 transform);
 
-    private protected abstract IEnumerable<Shape> Shapes(Matrix3x2 transform);
+    /// <param name="outline">What <see cref="Trace"/> gives for the same transform.</param>
+    private protected abstract Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform);
 
     private void Queue()
     {
@@ -130,7 +131,7 @@ public abstract class Collider : Component
         foreach (var point in points.AsSpan(1))
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         _boundsOnCarrier = new Rect(min, max);
-        foreach (var shape in Shapes(toCarrier))
+        foreach (var shape in Shapes(points, toCarrier))
         {
             var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
             _carrier!.Add(fixture);
