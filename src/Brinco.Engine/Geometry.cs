@@ -20,7 +20,16 @@ public static class Geometry
     }
 
     /// <summary>The same angle in [0, 360).</summary>
-    public static float Wrap(float degrees) => degrees is >= 0 and < 360 ? degrees : (degrees % 360 + 360) % 360;
+    public static float Wrap(float degrees)
+    {
+        if (degrees is >= 0 and < 360)
+            return degrees;
+
+        // Less than a turn below zero, the remainders come to this, without their cost.
+        if (degrees is > -360 and < 0)
+            return degrees + 360 is var up and < 360 ? up : 0;
+        return (degrees % 360 + 360) % 360;
+    }
 
     /// <summary>A step of at most the given length, which lands exactly on the goal once that is in reach.</summary>
     public static Vector2 Toward(this Vector2 from, Vector2 goal, float length)

@@ -30,8 +30,7 @@ internal sealed record Track(
                 node.LocalPosition = Mix(node.LocalPosition, value.AsVector2(), blend);
                 break;
             case Channel.Rotation:
-                var behind = MathF.IEEERemainder(value.X - node.LocalRotation, 360);
-                node.LocalRotation = value.X - behind * (1 - blend);
+                node.LocalRotation = TurnToward(node.LocalRotation, value.X, blend);
                 break;
             case Channel.Scale:
                 node.LocalScale = Mix(node.LocalScale, value.AsVector2(), blend);
@@ -55,6 +54,11 @@ internal sealed record Track(
     }
 
     private static Vector2 Mix(Vector2 from, Vector2 to, float blend) => blend < 1 ? Vector2.Lerp(from, to, blend) : to;
+
+    /// <summary>The short way round. Wholly blended it is the keyed angle, but for the sign of a zero.</summary>
+    private static float TurnToward(float from, float to, float blend) => blend == 1 && to != 0
+        ? to
+        : to - MathF.IEEERemainder(to - from, 360) * (1 - blend);
 
     private Vector4 ValueAt(float time)
     {

@@ -38,11 +38,7 @@ public sealed class Body : Component
     internal override void OnRunningChanged()
     {
         App.Physics.SetPresent(this, IsRunning);
-        foreach (var node in Node.Tree())
-        {
-            foreach (var component in node.Components)
-                (component as Collider)?.OnMoved();
-        }
+        TellColliders(Node);
     }
 
     /// <summary>The library's body, made when first needed and moved to wherever the object has been put.</summary>
@@ -95,5 +91,14 @@ public sealed class Body : Component
         if (_body is not null)
             world.Remove(_body);
         _body = null;
+    }
+
+    /// <summary>Those at and below a node, parents first, so that they take up or let go of this body.</summary>
+    private static void TellColliders(Node node)
+    {
+        foreach (var component in node.Components)
+            (component as Collider)?.OnMoved();
+        foreach (var child in node)
+            TellColliders(child);
     }
 }

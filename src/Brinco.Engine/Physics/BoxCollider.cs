@@ -24,10 +24,10 @@ public sealed class BoxCollider(float width, float height) : Collider
     }
 
     // A box that turns is made anew at every step, so this allocates no more than it must.
-    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform)
+    private protected override Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform)
     {
         var corners = new Vertices(4);
-        foreach (var corner in Trace(transform).AsSpan(1))
+        foreach (var corner in outline.AsSpan(1))
             corners.Add(corner.ToAether());
         return [new PolygonShape(corners, 0)];
     }

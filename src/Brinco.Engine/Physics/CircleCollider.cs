@@ -18,7 +18,7 @@ public sealed class CircleCollider(float radius) : Collider
         return points;
     }
 
-    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform) =>
+    private protected override Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform) =>
         [new CircleShape(RadiusUnder(transform), 0) { Position = transform.Translation.ToAether() }];
 
     private float RadiusUnder(in Matrix3x2 transform)

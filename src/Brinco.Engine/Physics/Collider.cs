@@ -90,7 +90,8 @@ public abstract class Collider : Component
 
     private protected abstract Vector2[] Trace(in Matrix3x2 transform);
 
-    private protected abstract IEnumerable<Shape> Shapes(Matrix3x2 transform);
+    /// <param name="outline">What <see cref="Trace"/> gives for the same transform.</param>
+    private protected abstract Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform);
 
     private void Queue()
     {
@@ -126,14 +127,21 @@ public abstract class Collider : Component
         if (MathF.Abs(toCarrier.GetDeterminant()) < 1e-4f)
             return;
         var points = Trace(toCarrier);
-        _boundsOnCarrier = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-        foreach (var shape in Shapes(toCarrier))
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points.AsSpan(1))
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        _boundsOnCarrier = new Rect(min, max);
+        foreach (var shape in Shapes(points, toCarrier))
         {
             var fixture = new Fixture(shape) { Tag = this, Friction = Friction, Restitution = Bounciness };
             _carrier!.Add(fixture);
             // The library pairs nothing with a trigger: their overlaps are found by queries.
             if (IsTrigger)
+            {
                 fixture.CollidesWith = Category.None;
+                App.Physics.Triggers.Add(fixture);
+            }
+
             _fixtures.Add(fixture);
         }
     }
@@ -144,6 +152,12 @@ public abstract class Collider : Component
         {
             foreach (var fixture in _fixtures)
                 _carrier.Remove(fixture);
+        }
+
+        if (IsTrigger)
+        {
+            foreach (var fixture in _fixtures)
+                App.Physics.Triggers.Remove(fixture);
         }
 
         _fixtures.Clear();

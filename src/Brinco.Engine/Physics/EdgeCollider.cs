@@ -13,9 +13,11 @@ public sealed class EdgeCollider(params Vector2[] points) : Collider
         return traced;
     }
 
-    private protected override IEnumerable<Shape> Shapes(Matrix3x2 transform)
+    private protected override Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform)
     {
-        var traced = Trace(transform);
-        return traced.Zip(traced.Skip(1), (from, to) => new EdgeShape(from.ToAether(), to.ToAether()));
+        var edges = new Shape[outline.Length - 1];
+        for (var i = 0; i < edges.Length; i++)
+            edges[i] = new EdgeShape(outline[i].ToAether(), outline[i + 1].ToAether());
+        return edges;
     }
 }

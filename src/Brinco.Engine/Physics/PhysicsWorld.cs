@@ -20,6 +20,7 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         _search = new FixtureSearch(_world);
+        Triggers = new TriggerFixtures(_world);
         _world.ContactManager.PreSolve = new Seams(_world).Smooth;
         _world.ContactManager.PreSolve += GripOnlyLevelFaces;
         _noteHit = NoteHit;
@@ -37,6 +38,8 @@ public sealed class PhysicsWorld
             _world.RayCast(_noteHit, from.ToAether(), to.ToAether());
         return _hit;
     }
+
+    internal TriggerFixtures Triggers { get; }
 
     internal int NextId() => ++_lastId;
 
@@ -108,10 +111,11 @@ public sealed class PhysicsWorld
             foreach (var fixture in body.Follow(_world).FixtureList)
             {
                 var own = fixture.Owner();
-                foreach (var other in _search.Near(own.Bounds))
+                // A trigger meets anything, a solid only triggers.
+                var near = own.IsTrigger ? _search.Near(own.Bounds) : Triggers.Near(own.Bounds);
+                foreach (var other in near)
                 {
-                    var hasTrigger = own.IsTrigger || other.Owner().IsTrigger;
-                    if (hasTrigger && other.Body != fixture.Body && Overlap(fixture, other))
+                    if (other.Body != fixture.Body && Overlap(fixture, other))
                         _contacts.Note(own, other.Owner(), Vector2.Zero);
                 }
             }

@@ -18,9 +18,9 @@ internal sealed class LifeCycle
     private static readonly ConcurrentDictionary<Type, Callbacks> Overridden = new();
 
     private readonly Queue<Component> _waiting = [];
-    private readonly Roster _steps = new(Callbacks.Step, static component => component.OnStep());
-    private readonly Roster _frames = new(Callbacks.Frame, static component => component.OnFrame());
-    private readonly Roster _animations = new(Callbacks.Animate, static component => component.OnAnimate());
+    private readonly Roster _steps = new(Callbacks.Step);
+    private readonly Roster _frames = new(Callbacks.Frame);
+    private readonly Roster _animations = new(Callbacks.Animate);
 
     public void Enlist(Component component) => _waiting.Enqueue(component);
 
@@ -60,7 +60,7 @@ internal sealed class LifeCycle
                 : callback;
     }
 
-    private sealed class Roster(Callbacks callback, Action<Component> call)
+    private sealed class Roster(Callbacks callback)
     {
         private readonly List<Component> _members = [];
 
@@ -87,10 +87,20 @@ internal sealed class LifeCycle
                 if (kept != i)
                     _members[kept] = component;
                 kept++;
-                call(component);
+                Call(component);
             }
 
             _members.RemoveRange(kept, _members.Count - kept);
+        }
+
+        private void Call(Component component)
+        {
+            switch (callback)
+            {
+                case Callbacks.Step: component.OnStep(); break;
+                case Callbacks.Frame: component.OnFrame(); break;
+                case Callbacks.Animate: component.OnAnimate(); break;
+            }
         }
     }
 }

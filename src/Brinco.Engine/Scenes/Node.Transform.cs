@@ -101,7 +101,7 @@ public sealed partial class Node
     private Vector2 TotalGlide => Glide + (Parent?.TotalGlide ?? Vector2.Zero);
 
     /// <summary>-1 where the object is mirrored, which reverses the turns of its children.</summary>
-    private float Handedness => Scale.X * Scale.Y < 0 ? -1 : 1;
+    private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     /// <summary>Makes this the last child of another object, or top-level, keeping its place in the world.</summary>
     public void SetParent(Node? parent)

@@ -14,6 +14,23 @@ public class PhysicsTests
     }
 
     [Theory]
+    [InlineData("moved")]
+    [InlineData("grown")]
+    public void ABodyMeetsATriggerThatComesToIt(string how)
+    {
+        _body.IsKinematic = true;
+        var gate = Trigger("gate", 3, 0);
+        var app = Probe.Stage(Ball(0, 0), gate);
+        app.Run(2);
+        if (how == "moved")
+            gate.Position = new Vector2(0.9f, 0);
+        else
+            gate.LocalScale = new Vector2(6, 1);
+        app.Run(2);
+        Assert.Equal("enter gate", _probe.Contacts());
+    }
+
+    [Theory]
     [InlineData("disable")]
     [InlineData("hide")]
     [InlineData("destroy")]
