@@ -57,6 +57,7 @@ public class MainWindow : Xna.Game
     {
         _renderer = new Renderer(GraphicsDevice);
         _app = _starting.GetAwaiter().GetResult();
+        _app.Loading += _housekeeping.BeforeScene;
         _controls = new Controls(_app);
         _speakers = _openingSpeakers.GetAwaiter().GetResult();
         if (_speakers is null)
@@ -80,8 +81,6 @@ public class MainWindow : Xna.Game
         _app.Frame();
         _speakers?.Update(_app.Audio);
         _framesSinceDrawing++;
-        if (_app.Clock.SceneTime == 0)
-            _housekeeping.BetweenScenes();
     }
 
     protected override bool BeginDraw() =>
@@ -92,6 +91,18 @@ public class MainWindow : Xna.Game
         _framesSinceDrawing = 0;
         _app.Draw(_drawList);
         _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Shown();
+        _housekeeping.AfterPicture();
+    }
+
+    /// <summary>Called as soon as a picture is on the display.</summary>
+    protected virtual void Shown()
+    {
     }
 
     protected override void Dispose(bool disposing)
