@@ -27,7 +27,6 @@ public sealed partial class Housekeeping
     private const int LargeBlock = 1 << 20, SpareHeap = 8 << 20;
 
     private long _heapWhenTidy;
-    private bool _loaded;
 
     public Housekeeping()
     {
@@ -54,18 +53,13 @@ public sealed partial class Housekeeping
     /// </summary>
     public void BeforeScene()
     {
-        _loaded = true;
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
             GC.TryStartNoGCRegion(LoadAllocation, disallowFullBlockingGC: true);
     }
 
-    /// <summary>Called as soon as a picture is on the display.</summary>
-    public void AfterPicture()
+    /// <summary>Called as soon as a scene's first picture is on the display.</summary>
+    public void AfterFirstPicture()
     {
-        if (!_loaded)
-            return;
-        _loaded = false;
-
         // Had the load allocated more than it was given, the runtime would have left the region already.
         if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
             GC.EndNoGCRegion();
