@@ -9,13 +9,13 @@ namespace Brinco.Desktop.Platform;
 /// </summary>
 public sealed partial class Housekeeping
 {
-    private const long GarbageWorthCollecting = 6 << 20;
-    private const int TrimThreshold = -1, MappingThreshold = -3, ArenaLimit = -8;
-
     /// <summary>
     /// Several times what loading the largest level allocates. Past it the runtime collects as it would have anyway.
     /// </summary>
-    private const long LoadAllocation = 4 << 20;
+    public const long LoadAllocation = 4 << 20;
+
+    private const long GarbageWorthCollecting = 6 << 20;
+    private const int TrimThreshold = -1, MappingThreshold = -3, ArenaLimit = -8;
 
     /// <summary>
     /// Left to itself, the C library gives a heap to each thread that finds the others busy, up to eight a core, and
