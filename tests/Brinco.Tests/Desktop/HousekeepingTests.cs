@@ -4,6 +4,11 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Desktop;
 
+/// <summary>Alone, since a retry finds its level's terrain painted only if no other test has painted another since.</summary>
+[CollectionDefinition(DisableParallelization = true)]
+public sealed class Alone;
+
+[Collection(typeof(Alone))]
 public class HousekeepingTests
 {
     /// <summary>The window's first picture allocates too, so a retry must leave it room.</summary>
