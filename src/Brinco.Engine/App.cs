@@ -54,6 +54,9 @@ public sealed class App
     /// <summary>For looks and sounds, so that they never change how the game plays.</summary>
     public RandomStream LookRandom { get; } = new();
 
+    /// <summary>Raised just before a scene is built.</summary>
+    public event Action? Loading;
+
     /// <summary>How often a second the window should draw.</summary>
     public int TargetFrameRate { get; set; } = Clock.FramesPerSecond;
 
@@ -111,6 +114,7 @@ public sealed class App
     private void Load(string scene)
     {
         _requestedScene = null;
+        Loading?.Invoke();
         if (_buildScene(scene) is not { } built)
         {
             if (scene == _homeScene)

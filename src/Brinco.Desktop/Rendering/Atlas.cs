@@ -36,13 +36,21 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         known.Sort((a, b) => a.Level - b.Level);
     }
 
-    /// <summary>Frees pages that nothing has asked for since the last trim, until the rest fit the budget.</summary>
+    /// <summary>
+    /// Frees pages that nothing has asked for since the last trim, and that are not kept, until the rest fit the
+    /// budget.
+    /// </summary>
     public void Trim(long budget)
     {
-        while (Bytes > budget && _pages.MinBy(page => page.LastUsed) is { } oldest && oldest.LastUsed < _drawing)
+        while (Bytes > budget
+               && _pages.Where(page => !page.Kept).MinBy(page => page.LastUsed) is { } oldest
+               && oldest.LastUsed < _drawing)
             Remove(oldest);
         _drawing++;
     }
+
+    /// <summary>Keeps the pages that the last drawing showed, in place of those kept before.</summary>
+    public void KeepLastDrawing() => _pages.ForEach(page => page.Kept = page.LastUsed == _drawing);
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 

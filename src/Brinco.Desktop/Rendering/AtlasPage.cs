@@ -15,6 +15,9 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
     /// <summary>The number of the last drawing that showed something from this page.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Not to be given up, however long ago it was used.</summary>
+    public bool Kept { get; set; }
+
     public AtlasPicture? TryAdd(Raster raster)
     {
         var (width, height) = raster.Size;

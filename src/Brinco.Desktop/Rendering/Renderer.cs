@@ -48,6 +48,12 @@ public sealed class Renderer : IDisposable
         _batch.Flush();
     }
 
+    /// <summary>
+    /// Keeps all that the last drawing showed until this is called again. Called at a scene's first picture, it lets
+    /// a retry show at once what the camera has long since left behind.
+    /// </summary>
+    public void KeepLastPicture() => _atlas.KeepLastDrawing();
+
     public void Dispose()
     {
         _batch.Dispose();

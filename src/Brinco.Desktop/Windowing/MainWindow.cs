@@ -25,6 +25,9 @@ public class MainWindow : Xna.Game
     private Speakers? _speakers;
     private int _framesSinceDrawing;
 
+    /// <summary>A scene has been loaded, and the window has yet to draw it.</summary>
+    private bool _opening;
+
     /// <param name="starting">The game, which loads its first scene while the window opens.</param>
     /// <param name="icon">See <see cref="DrawIcon"/>.</param>
     public MainWindow(PixelSize size, Task<App> starting, Task<byte[]> icon)
@@ -57,6 +60,7 @@ public class MainWindow : Xna.Game
     {
         _renderer = new Renderer(GraphicsDevice);
         _app = _starting.GetAwaiter().GetResult();
+        _app.Loading += BeforeScene;
         _controls = new Controls(_app);
         _speakers = _openingSpeakers.GetAwaiter().GetResult();
         if (_speakers is null)
@@ -80,8 +84,6 @@ public class MainWindow : Xna.Game
         _app.Frame();
         _speakers?.Update(_app.Audio);
         _framesSinceDrawing++;
-        if (_app.Clock.SceneTime == 0)
-            _housekeeping.BetweenScenes();
     }
 
     protected override bool BeginDraw() =>
@@ -92,6 +94,22 @@ public class MainWindow : Xna.Game
         _framesSinceDrawing = 0;
         _app.Draw(_drawList);
         _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
+        if (_opening)
+            _renderer.KeepLastPicture();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Shown();
+        if (_opening)
+            _housekeeping.AfterFirstPicture();
+        _opening = false;
+    }
+
+    /// <summary>Called as soon as a picture is on the display.</summary>
+    protected virtual void Shown()
+    {
     }
 
     protected override void Dispose(bool disposing)
@@ -104,6 +122,12 @@ public class MainWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    private void BeforeScene()
+    {
+        _opening = true;
+        _housekeeping.BeforeScene();
     }
 
     /// <summary>What the first frame need not wait for.</summary>

@@ -98,6 +98,27 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         }
     });
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AKeptPictureOutlastsTheBudgetUntilAnotherIsKept(bool keepAnother, int rasterisations) => gl.Run(camera =>
+    {
+        var opening = Plain(SKColors.Red);
+        Take(camera, At(opening, 0, 0, 700));
+        camera.Renderer.KeepLastPicture();
+        if (keepAnother)
+        {
+            Take(camera, At(Plain(SKColors.Blue), 0, 0, 700));
+            camera.Renderer.KeepLastPicture();
+        }
+
+        for (var frame = 0; frame < 40; frame++)
+            Take(camera, At(Plain(SKColors.Lime), 0, 0, 700));
+        Take(camera, At(opening, 0, 0, 700));
+
+        Assert.Equal(rasterisations, opening.Widths.Count);
+    });
+
     private static SKBitmap Take(Screenshot camera, params Quad[] quads) =>
         camera.Take(quads, Color.Black, Size.Vector, Size);
 

@@ -51,9 +51,5 @@ internal sealed class TimedWindow(App app)
         base.Update(gameTime);
     }
 
-    protected override void EndDraw()
-    {
-        base.EndDraw();
-        LastDrawnFrame = _frame.Elapsed.TotalMilliseconds;
-    }
+    protected override void Shown() => LastDrawnFrame = _frame.Elapsed.TotalMilliseconds;
 }
