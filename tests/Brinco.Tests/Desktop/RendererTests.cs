@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brinco.Tests.Desktop;
 
-public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
+public class RendererTests(OffscreenThread gl)
 {
     private static readonly PixelSize Size = new(100, 100);
 
