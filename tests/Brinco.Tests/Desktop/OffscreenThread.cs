@@ -1,15 +1,9 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using Brinco.Tools.Pictures;
-
-[assembly: AssemblyFixture(typeof(Brinco.Tests.Desktop.OffscreenThread))]
 
 namespace Brinco.Tests.Desktop;
 
-/// <summary>
-/// The one thread on which tests may draw, shared by all, as MonoGame draws on one thread only. Without GL they are
-/// skipped, except in CI.
-/// </summary>
+/// <summary>The one thread on which tests may draw. Without GL they are skipped, except in CI.</summary>
 public sealed class OffscreenThread : IDisposable
 {
     private readonly BlockingCollection<Task> _work = [];
@@ -34,14 +28,6 @@ public sealed class OffscreenThread : IDisposable
         Invoke(() => test(_camera.Value));
     }
 
-    /// <summary>For a test with a game of its own, which takes the thread's graphics until it ends.</summary>
-    public void RunAlone(Action test) => Run(_ =>
-    {
-        var (window, context) = (SDL_GL_GetCurrentWindow(), SDL_GL_GetCurrentContext());
-        test();
-        Assert.Equal(0, SDL_GL_MakeCurrent(window, context));
-    });
-
     public void Dispose()
     {
         if (_camera.IsValueCreated)
@@ -56,13 +42,4 @@ public sealed class OffscreenThread : IDisposable
         _work.Add(task);
         task.GetAwaiter().GetResult();
     }
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern nint SDL_GL_GetCurrentWindow();
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern nint SDL_GL_GetCurrentContext();
-
-    [DllImport("libSDL2-2.0.so.0")]
-    private static extern int SDL_GL_MakeCurrent(nint window, nint context);
 }

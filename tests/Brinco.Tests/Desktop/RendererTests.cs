@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Brinco.Tests.Desktop;
 
-public class RendererTests(OffscreenThread gl)
+public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
 {
     private static readonly PixelSize Size = new(100, 100);
 
