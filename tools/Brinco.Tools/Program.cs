@@ -17,6 +17,7 @@ var root = new RootCommand("Tools for making and checking Brinco.")
     SolveVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),
+    StallVerb.Create(),
 };
 
 try
