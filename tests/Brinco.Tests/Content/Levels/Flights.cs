@@ -65,8 +65,8 @@ internal static class Flights
             if (met && open is { } flight)
             {
                 var sight = flight.View.Grown(HalfWidth);
-                var face = landed ? FloorTop(play, feet) : gripped ? WallFace(play, hero.Node.Position) : null;
-                var unseen = MathF.Min(Gap(sight, new Rect(feet, feet)), face is { } faced ? Gap(sight, faced) : float.MaxValue);
+                var faces = landed ? FloorTops(play, feet) : gripped ? WallFaces(play, hero.Node.Position) : [];
+                var unseen = faces.Append(new Rect(feet, feet)).Min(face => Gap(sight, face));
                 flights.Add(new Flight(flight.Frame, frame, flight.From, feet, unseen));
                 open = null;
             }
@@ -86,34 +86,22 @@ internal static class Flights
         return MathF.Max(0, MathF.Max(apart.X, apart.Y));
     }
 
-    /// <summary>The top of the solid floor under his feet, as a flat box.</summary>
-    private static Rect? FloorTop(Playthrough play, Vector2 feet)
-    {
-        foreach (var (min, max) in Solids(play))
-        {
-            var top = play.Hero.Up > 0 ? max.Y : min.Y;
-            if (MathF.Abs(top - feet.Y) < Sinking && feet.X > min.X - HalfWidth && feet.X < max.X + HalfWidth)
-                return new Rect(new Vector2(min.X, top), new Vector2(max.X, top));
-        }
+    /// <summary>The tops of the solid floors under his feet, each as a flat box: at a seam he stands on two.</summary>
+    private static IEnumerable<Rect> FloorTops(Playthrough play, Vector2 feet) =>
+        from box in Solids(play)
+        let top = play.Hero.Up > 0 ? box.Max.Y : box.Min.Y
+        where MathF.Abs(top - feet.Y) < Sinking && feet.X > box.Min.X - HalfWidth && feet.X < box.Max.X + HalfWidth
+        select new Rect(new Vector2(box.Min.X, top), new Vector2(box.Max.X, top));
 
-        return null;
-    }
+    /// <summary>The sides of the solid walls beside him, each as a flat box.</summary>
+    private static IEnumerable<Rect> WallFaces(Playthrough play, Vector2 hero) =>
+        from box in Solids(play)
+        let side = hero.X < box.Min.X ? box.Min.X : box.Max.X
+        where MathF.Abs(side - hero.X) < GripReach && hero.Y > box.Min.Y && hero.Y < box.Max.Y
+        select new Rect(new Vector2(side, box.Min.Y), new Vector2(side, box.Max.Y));
 
-    /// <summary>The side of the solid wall beside him, as a flat box.</summary>
-    private static Rect? WallFace(Playthrough play, Vector2 hero)
-    {
-        foreach (var (min, max) in Solids(play))
-        {
-            var side = hero.X < min.X ? min.X : max.X;
-            if (MathF.Abs(side - hero.X) < GripReach && hero.Y > min.Y && hero.Y < max.Y)
-                return new Rect(new Vector2(side, min.Y), new Vector2(side, max.Y));
-        }
-
-        return null;
-    }
-
-    private static IEnumerable<(Vector2 Min, Vector2 Max)> Solids(Playthrough play) =>
+    private static IEnumerable<Rect> Solids(Playthrough play) =>
         from solid in play.Scene.FindAll<Collider>()
         where !solid.IsTrigger && Tags.IsGround(solid.Tag)
-        select (solid.Outline.Aggregate(Vector2.Min), solid.Outline.Aggregate(Vector2.Max));
+        select new Rect(solid.Outline.Aggregate(Vector2.Min), solid.Outline.Aggregate(Vector2.Max));
 }

@@ -30,7 +30,6 @@ public class LandingTests
         [("World101-7", Visit.First)] = 1,
         [("World101-8", Visit.First)] = 4,
         [("World101-9", Visit.First)] = 1,
-        [("World2-3", Visit.First)] = 1,
         [("World2-8", Visit.First)] = 5,
         [("World3-3", Visit.First)] = 1,
         [("World3-6", Visit.First)] = 1,
