@@ -66,6 +66,10 @@ public class LevelDesignTests
         Assert.False(won.Count > 0, $"Won by repeating {string.Join(" or ", won)}");
     }
 
+    /// <summary>
+    /// Whole columns copied from the ground up. The arrangements below leave out stretches drawn with common brushes
+    /// alone; a long stretch of them copied exactly is still a copy.
+    /// </summary>
     [Fact]
     public void NoTwoLevelsShareAStretchOfMap()
     {
@@ -89,5 +93,13 @@ public class LevelDesignTests
         static string Shape(LevelMap map, int column) =>
             string.Concat(Enumerable.Range(0, map.Height).Select(row => map[column, row]))
                 .Replace('o', '.').TrimEnd('.');
+    }
+
+    /// <summary>Anywhere in either map, higher or lower, turned left to right, and with a few cells changed.</summary>
+    [Fact]
+    public void NoTwoLevelsShareAnArrangementThatAPlayerWouldRecognise()
+    {
+        var found = LookAlikes.Among([.. LevelLibrary.Names.Select(scene => (scene, LevelLibrary.Get(scene).Map))]);
+        Assert.False(found.Count > 0, string.Join('\n', found.DistinctBy(pair => (pair.Scene, pair.Other))));
     }
 }
