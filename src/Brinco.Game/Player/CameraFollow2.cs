@@ -3,9 +3,9 @@ namespace Brinco.Game.Player;
 /// <summary>The level camera: it follows the hero, looks ahead of his run and keeps within its limits.</summary>
 public sealed class CameraFollow2 : Component
 {
-    private const float LongestLead = 3.5f;
-    private const float LeadAcceleration = 0.01f;
-    private const float FastestLeadChange = 0.2f;
+    private const float LongestLead = 2.75f;
+    private const float LeadAcceleration = 0.002f;
+    private const float FastestLeadChange = 0.1f;
     private const float StandingSpeed = 0.1f;
 
     /// <summary>The hero's object.</summary>
@@ -66,7 +66,8 @@ public sealed class CameraFollow2 : Component
             _contadorDistanciaDetras = LeadAcceleration * side;
         else if (_contadorDistanciaDetras * side < FastestLeadChange)
             _contadorDistanciaDetras += LeadAcceleration * side;
-        _distanciaDetras = Math.Clamp(_distanciaDetras + _contadorDistanciaDetras, -LongestLead, LongestLead);
+        if (_distanciaDetras * side < LongestLead)
+            _distanciaDetras += _contadorDistanciaDetras;
     }
 
     private Routine DropLead()

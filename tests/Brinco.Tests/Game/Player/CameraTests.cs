@@ -35,7 +35,7 @@ public sealed class CameraTests
         var play = In(Flat);
         var follow = play.Scene.Require<CameraFollow2>();
         play.Play("90 R; 90 -");
-        Assert.Equal(3.5f, follow.Node.Position.X - play.X, 0.01f);
+        Assert.Equal(2.754f, follow.Node.Position.X - play.X, 0.01f);
 
         follow.AdelantarPlayerAMedio();
         play.Wait(90);
