@@ -40,7 +40,6 @@ public class LandingTests
         [("World3-8", Visit.First)] = 1,
         [("World3-9", Visit.First)] = 1,
         [("World4-2", Visit.First)] = 2,
-        [("World4-7", Visit.First)] = 1,
         [("World5-9", Visit.First)] = 1,
         [("World6-1", Visit.First)] = 2,
         [("World6-2", Visit.First)] = 1,
