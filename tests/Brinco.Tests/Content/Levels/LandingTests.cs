@@ -28,21 +28,17 @@ public class LandingTests
         [("World101-2", Visit.First)] = 2,
         [("World101-5", Visit.First)] = 3,
         [("World101-7", Visit.First)] = 1,
-        [("World101-9", Visit.First)] = 1,
         [("World2-8", Visit.First)] = 5,
         [("World3-1", Visit.First)] = 1,
         [("World3-3", Visit.First)] = 1,
         [("World3-4", Visit.First)] = 1,
-        [("World3-5", Visit.First)] = 1,
         [("World3-6", Visit.First)] = 1,
         [("World3-8", Visit.First)] = 1,
         [("World3-9", Visit.First)] = 1,
         [("World4-2", Visit.First)] = 2,
         [("World5-9", Visit.First)] = 1,
-        [("World6-1", Visit.First)] = 2,
         [("World6-2", Visit.First)] = 1,
         [("World6-3", Visit.First)] = 1,
-        [("World6-7", Visit.First)] = 1,
     };
 
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
