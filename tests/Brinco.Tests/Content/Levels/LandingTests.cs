@@ -18,8 +18,9 @@ public class LandingTests
 
     /// <summary>
     /// By route: how many of its landings are still out of the picture at their take-off, until their maps are
-    /// mended. Most are shafts climbed or dropped by wall jumps and turns, where the far wall or ledge is more than
-    /// half a picture away, and jumps carried on by a dash, a barrel or a flying enemy beyond the edge.
+    /// mended. Most are jumps made soon after a turn, while the camera still looks ahead the other way: across the
+    /// chimneys climbed by wall jumps, from a ledge to a mushroom, onto wheels, trays and heads that move; and long
+    /// running jumps whose far side lies just past the edge.
     /// </summary>
     private static readonly Dictionary<(string Scene, Visit Visit), int> Unmended = new()
     {
