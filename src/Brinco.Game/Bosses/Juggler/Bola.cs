@@ -12,7 +12,7 @@ public sealed class Bola : Component
     private const float RaisedSpikesY = -4.55f;
     private const float Volume = 0.3f;
 
-    /// <summary>The downward force of a launch.</summary>
+    /// <summary>The force of a launch: downward, and at most as much to either side.</summary>
     private const float Nudge = 0.05f;
 
     private static readonly Vector2 ParkingPlace = new(0, 9);
@@ -108,18 +108,11 @@ public sealed class Bola : Component
 
     private static float Side(float value) => value < 0 ? -1 : 1;
 
-    /// <summary>
-    /// Down to his left or his right at random, and always at the steepest slant, so that a throw takes one of two
-    /// courses that the arena is made for. A slant of its own for each throw let some come straight back at him off
-    /// the middle, or bounce to and fro so evenly that a steady hopper kept them up.
-    /// </summary>
     private void Launch()
     {
         bolaActiva = bolaIniciada = true;
         _body.IsKinematic = false;
-        var side = App.Random.Below(2) == 0 ? -1 : 1;
-        var slant = minimoMovimientoVertical / (1 - minimoMovimientoVertical);
-        _body.AddForce(new Vector2(side * slant * Nudge, -Nudge));
+        _body.AddForce(new Vector2(App.Random.Between(-Nudge, Nudge), -Nudge));
         Sound(clipLanzada);
     }
 

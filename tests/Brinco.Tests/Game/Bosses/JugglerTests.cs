@@ -22,24 +22,6 @@ public class JugglerTests
     }
 
     [Fact]
-    public void HeThrowsAtOneSlantToHisLeftOrRight()
-    {
-        var ways = new List<Vector2>();
-        for (var seed = 1ul; seed <= 8; seed++)
-        {
-            var play = Playthrough.At(Level, visit: Visit.Return, seed: seed);
-            var boss = play.Scene.Require<Jefe3Controller>();
-            play.WaitUntil(() => boss.Ball.bolaActiva);
-            play.Wait(3);
-            ways.Add(Vector2.Normalize(boss.Ball.Node.Get<Body>().Velocity));
-        }
-
-        var mirrored = ways.Select(way => way with { X = MathF.Abs(way.X) }).ToList();
-        Assert.All(mirrored, way => Assert.Equal(mirrored[0], way));
-        Assert.Equal([-1, 1], ways.Select(way => MathF.Sign(way.X)).Distinct().Order());
-    }
-
-    [Fact]
     public void EachHitBringsAFasterBallFromTheMiddleAndTheLastComesWithNewBlocks()
     {
         var play = Playthrough.At(Level, visit: Visit.Return);
