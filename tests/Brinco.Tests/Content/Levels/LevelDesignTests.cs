@@ -28,10 +28,12 @@ public class LevelDesignTests
 
     /// <summary>
     /// Seeds of the random streams, for levels whose course they decide; the others are played with the default. The
-    /// juggler throws each ball to his left or right: between them these seeds play each of the eight ways that his
-    /// three throws can go.
+    /// juggler's throws each take a slant of their own, so his fight is played with a run of seeds.
     /// </summary>
-    private static readonly Dictionary<string, ulong[]> Seeds = new() { ["World3-11"] = [1, 2, 3, 6, 7, 8, 9, 15] };
+    private static readonly Dictionary<string, ulong[]> Seeds = new()
+    {
+        ["World3-11"] = [.. Enumerable.Range(1, 16).Select(seed => (ulong)seed)],
+    };
 
     /// <summary>All but the fights: those of the boss levels, and the juggler's, which is an extra level.</summary>
     public static TheoryData<string> LevelsToLookAround =>
