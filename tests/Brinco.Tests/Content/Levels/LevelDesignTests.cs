@@ -26,15 +26,25 @@ public class LevelDesignTests
            select $"{jump * Route.Grid} RJ; {pause * Route.Grid} R",
     ];
 
+    /// <summary>
+    /// Seeds of the random streams, for levels whose course they decide; the others are played with the default. The
+    /// juggler's throws each take a slant of their own, so his fight is played with a run of seeds.
+    /// </summary>
+    private static readonly Dictionary<string, ulong[]> Seeds = new()
+    {
+        ["World3-11"] = [.. Enumerable.Range(1, 16).Select(seed => (ulong)seed)],
+    };
+
     /// <summary>All but the fights: those of the boss levels, and the juggler's, which is an extra level.</summary>
     public static TheoryData<string> LevelsToLookAround =>
         [.. LevelLibrary.Names.Where(scene => !LevelId.Parse(scene).IsBoss && scene != "World3-11")];
 
-    public static TheoryData<string, Visit> LevelsBeyondTheFirstLessons =>
+    public static TheoryData<string, Visit, ulong> LevelsBeyondTheFirstLessons =>
     [
         .. from scene in LevelLibrary.Names.Except(FirstLessons)
            from visit in Enum.GetValues<Visit>()
-           select (scene, visit),
+           from seed in Seeds.GetValueOrDefault(scene, [1])
+           select (scene, visit, seed),
     ];
 
     [Theory]
@@ -48,12 +58,12 @@ public class LevelDesignTests
 
     [Theory]
     [MemberData(nameof(LevelsBeyondTheFirstLessons))]
-    public void NobodyWinsWithoutLooking(string scene, Visit visit)
+    public void NobodyWinsWithoutLooking(string scene, Visit visit, ulong seed)
     {
         var limit = LevelLibrary.Get(scene).TimeLimit;
         var won = Rhythms.AsParallel().Where(rhythm =>
         {
-            var play = Playthrough.At(scene, visit: visit);
+            var play = Playthrough.At(scene, visit: visit, seed: seed);
             var (hero, beat, clock) = (play.Hero, Route.Parse(rhythm), play.Scene.Require<TiempoLevelController>());
 
             // By the level's clock, which a first visit starts only after its tutorial or the boss's dialogue.

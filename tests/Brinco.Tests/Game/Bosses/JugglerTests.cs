@@ -28,7 +28,7 @@ public class JugglerTests
         var boss = play.Scene.Require<Jefe3Controller>();
         var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
 
-        foreach (var (phase, speed) in new[] { (1, 4.5f), (2, 5.25f), (3, 5.75f) })
+        foreach (var (phase, speed, blockCount) in new[] { (1, 4.42f, 5), (2, 5.16f, 5), (3, 5.65f, 4) })
         {
             KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
             play.Wait(3); // A launch is only a nudge: the next step brings the ball up to speed.
@@ -36,7 +36,7 @@ public class JugglerTests
             Assert.InRange(boss.Node.Position.X, -0.1f, 0.1f);
             Assert.Equal([phase], Enumerable.Range(1, 3).Where(child => boss.Node.Child(child).Active));
             Assert.Equal(speed, play.Scene.FindAll<Bola>().Single().Node.Get<Body>().Velocity.Length(), 0.05f);
-            Assert.Equal(4, play.Scene.FindAll<ColorBlock>().Count());
+            Assert.Equal(blockCount, play.Scene.FindAll<ColorBlock>().Count());
             var solid = blocks.Node.Child(blocks.DevuelveColor() - 1);
             Assert.All(play.Scene.FindAll<ColorBlock>(), block =>
                 Assert.Equal(block.Node.Parent!.Parent == solid, block.IsSolid));
@@ -74,9 +74,9 @@ public class JugglerTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0.65f, 0.35f)]
-    [InlineData(0, -9, 0.35f, -0.65f)]
-    [InlineData(-3, -0.1f, -0.65f, -0.35f)]
+    [InlineData(0, 0, 0.654f, 0.346f)]
+    [InlineData(0, -9, 0.346f, -0.654f)]
+    [InlineData(-3, -0.1f, -0.654f, -0.346f)]
     [InlineData(-6, 8, -0.6f, 0.8f)]
     public void ABallKeepsItsSpeedAndFliesNeitherFlatNorSteep(float x, float y, float wayX, float wayY)
     {

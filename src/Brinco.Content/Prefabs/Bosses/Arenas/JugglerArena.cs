@@ -33,7 +33,7 @@ public static class JugglerArena
             velocidadMaxima = speed,
 
             // Any flatter and it would dawdle from wall to wall.
-            minimoMovimientoVertical = 0.35f,
+            minimoMovimientoVertical = 0.346f,
             clipLanzada = Sounds.Get("effects/ball-throw"),
             clipRebote = Sounds.Get("effects/ball-bounce"),
             clipGolpe = Sounds.Get("effects/ball-hit"),
