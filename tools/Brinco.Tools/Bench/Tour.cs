@@ -66,19 +66,14 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
 
         var heaviest = _meanFrames.MaxBy(entry => entry.Time).Scene;
         yield return StartEachSong();
-        Mark("realtime");
         yield return PlayInRealTime(heaviest);
-        Mark("retries");
         yield return RetryOverAndOver(heaviest);
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         _figures.Add(Figure.AgainstEmpty("peak memory over all this", peak, emptyWindowMegabytes, 1.8, "MB"));
     }
 
-    private static void Mark(string what) => Console.Error.WriteLine($"STAGE {DateTime.UtcNow:HH:mm:ss.fff} {what} {Environment.WorkingSet / Megabyte:0} gc={GC.GetTotalMemory(false) / Megabyte:0}");
-
     private IEnumerable<Pace> Load(string scene)
     {
-        Mark(scene);
         // Some bosses share an intro, and the route of each expects to see it.
         foreach (var world in GameWorlds.All)
             play.Progress.AsignarIntroJefe(world, false);
@@ -122,7 +117,6 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
         List<double> starting = [], playing = [];
         foreach (var song in songs)
         {
-            Mark($"song {song}");
             play.Scene.Require<AudioEscenarioController>().IniciarCancion(song);
             for (var frame = 0; frame < 2 * Second; frame++)
             {
