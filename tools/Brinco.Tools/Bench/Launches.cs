@@ -51,21 +51,16 @@ internal sealed class Launches(XScreen screen, bool published)
             : throw new CheckFailedException("The tour of the game broke off.");
     }
 
-    private static string Executable(string project, string name, bool published)
-    {
-        var file = Path.Combine(SourceTree.Root, "artifacts", published ? "publish" : "bin", project, "release", name);
-        return File.Exists(file)
-            ? file
-            : throw new CheckFailedException($"{(published ? "Publish" : "Build")} {project} first, with -c Release.");
-    }
+    private static string Executable(string project, string name, bool published) => Existing(
+        Path.Combine(SourceTree.Root, "artifacts", published ? "publish" : "bin", project, "release", name),
+        $"{(published ? "Publish" : "Build")} {project} first, with -c Release.");
 
-    private static string TouredCopy()
-    {
-        var file = Path.Combine(SourceTree.Root, TourCopy, "Brinco");
-        return File.Exists(file)
-            ? file
-            : throw new CheckFailedException($"Publish the tour's copy into {TourCopy} first, as docs/figures.md shows.");
-    }
+    private static string TouredCopy() => Existing(
+        Path.Combine(SourceTree.Root, TourCopy, "Brinco"),
+        $"Publish the tour's copy into {TourCopy} first, as docs/figures.md shows.");
+
+    private static string Existing(string file, string missing) =>
+        File.Exists(file) ? file : throw new CheckFailedException(missing);
 
     private static ProcessStartInfo Command(string file, params string[] arguments) => new(file, arguments)
     {
