@@ -32,7 +32,6 @@ public class LandingTests
         [("World3-1", Visit.First)] = 1,
         [("World3-3", Visit.First)] = 1,
         [("World3-4", Visit.First)] = 1,
-        [("World3-8", Visit.First)] = 1,
         [("World4-2", Visit.First)] = 2,
         [("World5-9", Visit.First)] = 1,
         [("World6-2", Visit.First)] = 1,
