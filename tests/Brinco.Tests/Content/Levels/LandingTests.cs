@@ -29,7 +29,6 @@ public class LandingTests
         [("World101-5", Visit.First)] = 3,
         [("World101-7", Visit.First)] = 1,
         [("World2-8", Visit.First)] = 5,
-        [("World3-4", Visit.First)] = 1,
         [("World4-2", Visit.First)] = 2,
         [("World5-9", Visit.First)] = 1,
         [("World6-2", Visit.First)] = 1,
