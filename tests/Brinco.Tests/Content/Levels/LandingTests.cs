@@ -24,7 +24,6 @@ public class LandingTests
     /// </summary>
     private static readonly Dictionary<(string Scene, Visit Visit), int> Unmended = new()
     {
-        [("World101-2", Visit.First)] = 1,
         [("World101-5", Visit.First)] = 3,
         [("World2-8", Visit.First)] = 5,
         [("World3-1", Visit.First)] = 1,
