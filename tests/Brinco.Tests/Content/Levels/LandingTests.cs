@@ -24,15 +24,10 @@ public class LandingTests
     /// </summary>
     private static readonly Dictionary<(string Scene, Visit Visit), int> Unmended = new()
     {
-        [("World101-11", Visit.First)] = 1,
-        [("World101-2", Visit.First)] = 2,
         [("World101-5", Visit.First)] = 3,
-        [("World101-7", Visit.First)] = 1,
         [("World2-8", Visit.First)] = 5,
         [("World4-2", Visit.First)] = 2,
         [("World5-9", Visit.First)] = 1,
-        [("World6-2", Visit.First)] = 1,
-        [("World6-3", Visit.First)] = 1,
     };
 
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
