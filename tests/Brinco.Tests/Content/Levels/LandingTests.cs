@@ -27,7 +27,6 @@ public class LandingTests
         [("World101-11", Visit.First)] = 1,
         [("World101-2", Visit.First)] = 2,
         [("World101-7", Visit.First)] = 1,
-        [("World2-8", Visit.First)] = 5,
         [("World3-1", Visit.First)] = 1,
         [("World3-3", Visit.First)] = 1,
         [("World3-4", Visit.First)] = 1,
