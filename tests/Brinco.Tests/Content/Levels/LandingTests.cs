@@ -33,7 +33,6 @@ public class LandingTests
         [("World3-6", Visit.First)] = 1,
         [("World3-8", Visit.First)] = 1,
         [("World3-9", Visit.First)] = 1,
-        [("World4-2", Visit.First)] = 1,
         [("World6-2", Visit.First)] = 1,
         [("World6-3", Visit.First)] = 1,
     };
