@@ -16,20 +16,6 @@ public class LandingTests
         "########################",
     ]);
 
-    /// <summary>
-    /// By route: how many of its landings are still out of the picture at their take-off, until their maps are
-    /// mended. Most are jumps made soon after a turn, while the camera still looks ahead the other way: across the
-    /// chimneys climbed by wall jumps, from a ledge to a mushroom, onto wheels, trays and heads that move; and long
-    /// running jumps whose far side lies just past the edge.
-    /// </summary>
-    private static readonly Dictionary<(string Scene, Visit Visit), int> Unmended = new()
-    {
-        [("World101-5", Visit.First)] = 3,
-        [("World2-8", Visit.First)] = 5,
-        [("World4-2", Visit.First)] = 2,
-        [("World5-9", Visit.First)] = 1,
-    };
-
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
 
     /// <summary>A map, a route on it, its take-offs and how many of those are blind.</summary>
@@ -47,8 +33,7 @@ public class LandingTests
         var flights = Flights.Of(play, Route.Load(SourceTree.RouteOf(scene, visit)));
         var hidden = flights.Where(flight => !flight.Seen).ToList();
 
-        var known = Unmended.GetValueOrDefault((scene, visit));
-        Assert.True(hidden.Count == known, $"{hidden.Count} hidden, {known} known: {string.Join("; ", hidden)}");
+        Assert.True(hidden.Count == 0, $"{hidden.Count} hidden: {string.Join("; ", hidden)}");
     }
 
     [Theory]
