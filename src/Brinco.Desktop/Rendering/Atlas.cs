@@ -36,21 +36,24 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         known.Sort((a, b) => a.Level - b.Level);
     }
 
+    /// <summary>Starts a drawing: the pages that it asks for from now on count as used by it.</summary>
+    public void BeginDrawing() => _drawing++;
+
     /// <summary>
-    /// Frees pages that nothing has asked for since the last trim, and that are not kept, until the rest fit the
-    /// budget.
+    /// Frees pages that are not kept, and that neither this drawing nor the one before has asked for, the oldest first,
+    /// until the rest fit the budget. A new scene's first drawing spares only what it asks for itself.
     /// </summary>
-    public void Trim(long budget)
+    public void Trim(long budget, bool newScene)
     {
+        var spared = newScene ? _drawing : _drawing - 1;
         while (Bytes > budget
                && _pages.Where(page => !page.Kept).MinBy(page => page.LastUsed) is { } oldest
-               && oldest.LastUsed < _drawing)
+               && oldest.LastUsed < spared)
             Remove(oldest);
-        _drawing++;
     }
 
-    /// <summary>Keeps the pages that the last drawing showed, in place of those kept before.</summary>
-    public void KeepLastDrawing() => _pages.ForEach(page => page.Kept = page.LastUsed == _drawing);
+    /// <summary>Keeps the pages that this drawing has used so far, in place of those kept before.</summary>
+    public void KeepThisDrawing() => _pages.ForEach(page => page.Kept = page.LastUsed == _drawing);
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
