@@ -32,6 +32,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         picture.Page.LastUsed = _drawing;
         if (!_pictures.TryGetValue(raster.Sprite, out var known))
             _pictures[raster.Sprite] = known = [];
+
+        // A large picture has a page of its own. A finer one stands in for the coarser without waiting, so it takes their
+        // place at once, kept or not: a camera that closes in on wide layers would otherwise hold both.
+        if (picture.Page.IsOwn)
+        {
+            foreach (var coarser in known.Where(old => old.Page.IsOwn && old.Level < picture.Level).ToList())
+                Remove(coarser.Page);
+        }
+
         known.Add(picture);
         known.Sort((a, b) => a.Level - b.Level);
     }
@@ -60,7 +69,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private AtlasPicture Place(Raster raster)
     {
         if (Math.Max(raster.Size.Width, raster.Size.Height) > PageSide / 2)
-            return NewPage(raster.Size).TryAdd(raster)!;
+            return NewPage(raster.Size, isOwn: true).TryAdd(raster)!;
 
         // Newest page first, so that what appears together is drawn together and given up together.
         for (var i = _pages.Count - 1; i >= 0; i--)
@@ -72,9 +81,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return NewPage(new PixelSize(PageSide, PageSide)).TryAdd(raster)!;
     }
 
-    private AtlasPage NewPage(PixelSize size)
+    private AtlasPage NewPage(PixelSize size, bool isOwn = false)
     {
-        var page = new AtlasPage(device, size);
+        var page = new AtlasPage(device, size) { IsOwn = isOwn };
         _pages.Add(page);
         Bytes += page.Bytes;
         return page;

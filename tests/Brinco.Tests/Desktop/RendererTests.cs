@@ -131,6 +131,21 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Assert.InRange(camera.Renderer.TextureBytes, 0, 19 << 20);
     });
 
+    /// <summary>Pictures over 256 texels wide have pages of their own; those under it share them, and stay.</summary>
+    [Theory]
+    [InlineData(350, new[] { 400, 800, 400 })]
+    [InlineData(100, new[] { 100, 200 })]
+    public void AFinerLargePictureGivesUpTheCoarserAtOnceEvenAKeptOne(float side, int[] widths) => gl.Run(camera =>
+    {
+        var layer = Plain(SKColors.Red);
+        camera.Renderer.KeepNextPicture();
+        Take(camera, At(layer, 0, 0, side));
+        Take(camera, At(layer, 0, 0, 2 * side));
+
+        Assert.Equal(SKColors.Red, Take(camera, At(layer, 0, 0, side)).GetPixel(50, 50));
+        Assert.Equal(widths, layer.Widths);
+    });
+
     private static SKBitmap Take(Screenshot camera, params Quad[] quads) =>
         camera.Take(quads, Color.Black, Size.Vector, Size);
 
