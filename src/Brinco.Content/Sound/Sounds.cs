@@ -27,8 +27,13 @@ public static class Sounds
         return ScoreParser.Parse(path, ContentFiles.Read(path), Instruments.Value);
     }
 
+    /// <summary>A song is mixed whole once, the first time it plays, for its level; then as it is heard.</summary>
     private sealed class ScoreClip(string name, Score score) : SoundClip(name, (float)score.Length)
     {
+        private readonly Lazy<SongLevel> _level = new(() => Mixer.Measure(score));
+
         public override SoundSamples Render() => Mixer.Render(score);
+
+        public override SoundStream Loop() => score.IsSong ? new SongStream(score, _level.Value) : base.Loop();
     }
 }

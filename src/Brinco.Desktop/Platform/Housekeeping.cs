@@ -23,8 +23,12 @@ public sealed partial class Housekeeping
     /// </summary>
     private const int Heaps = 2;
 
-    /// <summary>Above what a graphics driver takes and frees in every frame, which must stay cheap.</summary>
-    private const int LargeBlock = 1 << 20, SpareHeap = 8 << 20;
+    /// <summary>
+    /// Many pictures and textures are larger than the first, and a heap that kept them once they were freed was left
+    /// full of holes: 5 to 10 MB more all through the game, with a megabyte there. While a level plays, the graphics
+    /// driver takes fewer than two such blocks a second, so giving them back costs a frame nothing.
+    /// </summary>
+    private const int LargeBlock = 256 << 10, SpareHeap = 2 << 20;
 
     private long _heapWhenTidy;
 
@@ -40,8 +44,8 @@ public sealed partial class Housekeeping
             return;
         mallopt(ArenaLimit, Heaps);
 
-        // Blocks of a megabyte or more, such as pictures and songs, go back to the system when freed, and so does all
-        // but 8 MB of the free space at a heap's top.
+        // Blocks of a quarter of a megabyte or more go back to the system when freed, and so does all but 2 MB of the
+        // free space at a heap's top.
         mallopt(MappingThreshold, LargeBlock);
         mallopt(TrimThreshold, SpareHeap);
     }

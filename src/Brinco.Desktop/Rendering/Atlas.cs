@@ -32,32 +32,44 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         picture.Page.LastUsed = _drawing;
         if (!_pictures.TryGetValue(raster.Sprite, out var known))
             _pictures[raster.Sprite] = known = [];
+
+        // A large picture has a page of its own. A finer one stands in for the coarser without waiting, so it takes their
+        // place at once, kept or not: a camera that closes in on wide layers would otherwise hold both.
+        if (picture.Page.IsOwn)
+        {
+            foreach (var coarser in known.Where(old => old.Page.IsOwn && old.Level < picture.Level).ToList())
+                Remove(coarser.Page);
+        }
+
         known.Add(picture);
         known.Sort((a, b) => a.Level - b.Level);
     }
 
+    /// <summary>Starts a drawing: the pages that it asks for from now on count as used by it.</summary>
+    public void BeginDrawing() => _drawing++;
+
     /// <summary>
-    /// Frees pages that nothing has asked for since the last trim, and that are not kept, until the rest fit the
-    /// budget.
+    /// Frees pages that are not kept, and that neither this drawing nor the one before has asked for, the oldest first,
+    /// until the rest fit the budget. A new scene's first drawing spares only what it asks for itself.
     /// </summary>
-    public void Trim(long budget)
+    public void Trim(long budget, bool newScene)
     {
+        var spared = newScene ? _drawing : _drawing - 1;
         while (Bytes > budget
                && _pages.Where(page => !page.Kept).MinBy(page => page.LastUsed) is { } oldest
-               && oldest.LastUsed < _drawing)
+               && oldest.LastUsed < spared)
             Remove(oldest);
-        _drawing++;
     }
 
-    /// <summary>Keeps the pages that the last drawing showed, in place of those kept before.</summary>
-    public void KeepLastDrawing() => _pages.ForEach(page => page.Kept = page.LastUsed == _drawing);
+    /// <summary>Keeps the pages that this drawing has used so far, in place of those kept before.</summary>
+    public void KeepThisDrawing() => _pages.ForEach(page => page.Kept = page.LastUsed == _drawing);
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     private AtlasPicture Place(Raster raster)
     {
         if (Math.Max(raster.Size.Width, raster.Size.Height) > PageSide / 2)
-            return NewPage(raster.Size).TryAdd(raster)!;
+            return NewPage(raster.Size, isOwn: true).TryAdd(raster)!;
 
         // Newest page first, so that what appears together is drawn together and given up together.
         for (var i = _pages.Count - 1; i >= 0; i--)
@@ -69,9 +81,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         return NewPage(new PixelSize(PageSide, PageSide)).TryAdd(raster)!;
     }
 
-    private AtlasPage NewPage(PixelSize size)
+    private AtlasPage NewPage(PixelSize size, bool isOwn = false)
     {
-        var page = new AtlasPage(device, size);
+        var page = new AtlasPage(device, size) { IsOwn = isOwn };
         _pages.Add(page);
         Bytes += page.Bytes;
         return page;

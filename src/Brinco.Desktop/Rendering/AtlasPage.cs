@@ -18,6 +18,9 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
     /// <summary>Not to be given up, however long ago it was used.</summary>
     public bool Kept { get; set; }
 
+    /// <summary>Made for one large picture alone.</summary>
+    public bool IsOwn { get; init; }
+
     public AtlasPicture? TryAdd(Raster raster)
     {
         var (width, height) = raster.Size;

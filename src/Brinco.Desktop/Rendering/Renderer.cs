@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Rasteriser _rasteriser;
     private readonly QuadBatch _batch;
     private readonly List<int> _levels = [];
+    private bool _keepNext;
 
     public Renderer(GraphicsDevice device)
     {
@@ -33,26 +34,33 @@ public sealed class Renderer : IDisposable
         long screenful = Math.Max(area.Width * area.Height, PixelSize.Default.Width * PixelSize.Default.Height);
 
         _levels.Clear();
+        _atlas.BeginDrawing();
         foreach (ref readonly var quad in quads)
         {
             _levels.Add(DetailLevel.For(quad.Sprite.Size, quad.Detail * zoom, LargestPicture * screenful));
             _rasteriser.Request(quad.Sprite, _levels[^1], Exact);
         }
 
-        // Before the new pictures arrive, so that they take the place of the old.
-        _atlas.Trim(Budget * screenful * Raster.BytesPerTexel);
+        // What was kept for the last scene goes, unless this picture shows it too, so that two scenes' pictures are not
+        // held at once. Before the new pictures arrive, so that they take the place of the old.
+        if (_keepNext)
+            _atlas.KeepThisDrawing();
+        _atlas.Trim(Budget * screenful * Raster.BytesPerTexel, newScene: _keepNext);
         _rasteriser.Deliver();
         _batch.Begin(screen, background, area);
         for (var i = 0; i < quads.Length; i++)
             _batch.Add(quads[i], _atlas.Nearest(quads[i].Sprite, _levels[i])!);
         _batch.Flush();
+        if (_keepNext)
+            _atlas.KeepThisDrawing();
+        _keepNext = false;
     }
 
     /// <summary>
-    /// Keeps all that the last drawing showed until this is called again. Called at a scene's first picture, it lets
-    /// a retry show at once what the camera has long since left behind.
+    /// Keeps all that the next drawing shows until this is called again, in place of what was kept before. Called for a
+    /// scene's first picture, it lets a retry show at once what the camera has long since left behind.
     /// </summary>
-    public void KeepLastPicture() => _atlas.KeepLastDrawing();
+    public void KeepNextPicture() => _keepNext = true;
 
     public void Dispose()
     {

@@ -80,17 +80,17 @@ internal sealed partial class Speakers : IDisposable
 
         Silence(command.Voice);
         if (command.Action == SoundAction.Play && (command.Loop || _voices.Count < MostEffects))
-            _voices[command.Voice] = new Voice(command, SamplesFor(command));
+            _voices[command.Voice] = new Voice(command, FeedFor(command));
     }
 
-    /// <summary>Effects are kept once they are rendered. A song takes about 10 MB, so it is not.</summary>
-    private Task<SoundSamples> SamplesFor(SoundCommand play)
+    /// <summary>Effects are kept once they are rendered. A song would take about 10 MB, so it is made as it plays.</summary>
+    private Feed FeedFor(SoundCommand play)
     {
         if (play.Loop)
-            return Task.Run(play.Clip.Render);
+            return new LoopFeed(play.Clip, _chunk.Length);
         if (!_effects.TryGetValue(play.Clip, out var samples))
             _effects[play.Clip] = samples = Task.Run(play.Clip.Render);
-        return samples;
+        return new EffectFeed(samples);
     }
 
     private void Silence(int number)

@@ -93,9 +93,9 @@ public class MainWindow : Xna.Game
     {
         _framesSinceDrawing = 0;
         _app.Draw(_drawList);
-        _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
         if (_opening)
-            _renderer.KeepLastPicture();
+            _renderer.KeepNextPicture();
+        _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
     }
 
     protected override void EndDraw()

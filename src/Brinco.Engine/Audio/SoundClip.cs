@@ -10,6 +10,12 @@ public abstract class SoundClip(string name, float length)
 
     /// <summary>Makes the samples anew, which takes a while for a song. May be called from any thread.</summary>
     public abstract SoundSamples Render();
+
+    /// <summary>
+    /// Plays the clip round and round, as a song is played. Unless the clip makes them as they are read, its samples
+    /// come from one rendering. May be called from any thread; the stream is then read on one at a time.
+    /// </summary>
+    public virtual SoundStream Loop() => new RenderedLoop(Render());
 }
 
 /// <summary>Signed 16-bit samples, the channels interleaved.</summary>

@@ -104,12 +104,12 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
     public void AKeptPictureOutlastsTheBudgetUntilAnotherIsKept(bool keepAnother, int rasterisations) => gl.Run(camera =>
     {
         var opening = Plain(SKColors.Red);
+        camera.Renderer.KeepNextPicture();
         Take(camera, At(opening, 0, 0, 700));
-        camera.Renderer.KeepLastPicture();
         if (keepAnother)
         {
+            camera.Renderer.KeepNextPicture();
             Take(camera, At(Plain(SKColors.Blue), 0, 0, 700));
-            camera.Renderer.KeepLastPicture();
         }
 
         for (var frame = 0; frame < 40; frame++)
@@ -117,6 +117,33 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Take(camera, At(opening, 0, 0, 700));
 
         Assert.Equal(rasterisations, opening.Widths.Count);
+    });
+
+    /// <summary>Eight pictures of 2.6 MB, kept, are over the budget of 16.6 MB.</summary>
+    [Fact]
+    public void AScenesFirstPictureGivesUpWhatTheLastOneKeptBeforeItsOwnArrive() => gl.Run(camera =>
+    {
+        camera.Renderer.KeepNextPicture();
+        Take(camera, [.. Enumerable.Range(0, 8).Select(i => At(Plain(SKColors.Red), i, 0, 700))]);
+        camera.Renderer.KeepNextPicture();
+        Take(camera, At(Plain(SKColors.Blue), 0, 0, 700));
+
+        Assert.InRange(camera.Renderer.TextureBytes, 0, 19 << 20);
+    });
+
+    /// <summary>Pictures over 256 texels wide have pages of their own; those under it share them, and stay.</summary>
+    [Theory]
+    [InlineData(350, new[] { 400, 800, 400 })]
+    [InlineData(100, new[] { 100, 200 })]
+    public void AFinerLargePictureGivesUpTheCoarserAtOnceEvenAKeptOne(float side, int[] widths) => gl.Run(camera =>
+    {
+        var layer = Plain(SKColors.Red);
+        camera.Renderer.KeepNextPicture();
+        Take(camera, At(layer, 0, 0, side));
+        Take(camera, At(layer, 0, 0, 2 * side));
+
+        Assert.Equal(SKColors.Red, Take(camera, At(layer, 0, 0, side)).GetPixel(50, 50));
+        Assert.Equal(widths, layer.Widths);
     });
 
     private static SKBitmap Take(Screenshot camera, params Quad[] quads) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brinco.Tests.Engine;
 
 public class PlatformTests
@@ -82,6 +84,32 @@ public class PlatformTests
         source.Play();
         source.Node.Destroy();
         Assert.Equal([SoundAction.Play, SoundAction.Stop], app.Audio.Commands.Select(command => command.Action));
+    }
+
+    [Theory]
+    [InlineData("12345", "1234 5123 4512")]
+    [InlineData("1", "1111 1111 1111")]
+    public void AClipLoopedFromOneRenderingComesRoundWithoutAGap(string samples, string chunks)
+    {
+        using var loop = new Written(samples).Loop();
+        var chunk = new short[4];
+        string Next()
+        {
+            loop.Read(chunk);
+            return new string(MemoryMarshal.Cast<short, char>(chunk));
+        }
+
+        Assert.Equal(chunks, $"{Next()} {Next()} {Next()}");
+    }
+
+    private sealed class Written(string samples) : SoundClip("written", samples.Length)
+    {
+        public override SoundSamples Render()
+        {
+            var data = new NativeArray<short>(samples.Length);
+            MemoryMarshal.Cast<char, short>(samples).CopyTo(data.Span);
+            return new SoundSamples(data, 1, 1);
+        }
     }
 
     private sealed class Silence() : SoundClip("silence", 1)

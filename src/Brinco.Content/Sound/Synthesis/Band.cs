@@ -6,7 +6,7 @@ namespace Brinco.Content.Sound.Synthesis;
 /// <summary>
 /// Plays a score into any stretch of it: each note that sounds there, its echoes, and what it sends to the room.
 /// </summary>
-internal sealed class Band
+internal sealed class Band : IDisposable
 {
     private const float EchoFade = 0.45f;
 
@@ -15,6 +15,12 @@ internal sealed class Band
 
     /// <summary>The notes of each track that sound alike, in the order of the tracks and of first appearance.</summary>
     private readonly (Instrument Instrument, Note[] Notes)[] _alike;
+
+    /// <summary>
+    /// Where each note is rendered: one space for all, as long as the longest so far, so that a song played a stretch
+    /// at a time does not leave the C heap full of holes of every size.
+    /// </summary>
+    private NativeArray<float> _note = new(0);
 
     public Band(Score score)
     {
@@ -38,8 +44,8 @@ internal sealed class Band
         {
             if (!SoundsIn(instrument, notes, start, toRoom.Length))
                 continue;
-            using var rendered = Voice.Render(instrument, notes[0]);
-            var samples = rendered.Span;
+            var samples = Scratch(Voice.Length(instrument, notes[0]));
+            Voice.Render(instrument, notes[0], samples);
             foreach (var note in notes)
             {
                 var at = Mixer.Frames(note.Start);
@@ -57,6 +63,19 @@ internal sealed class Band
                 Add(samples, toRoom, start, at, gain * instrument.Room / 2);
             }
         }
+    }
+
+    public void Dispose() => _note.Dispose();
+
+    private Span<float> Scratch(int length)
+    {
+        if (_note.Length < length)
+        {
+            _note.Dispose();
+            _note = new NativeArray<float>(length);
+        }
+
+        return _note.Span[..length];
     }
 
     private static void Accumulate(ReadOnlySpan<float> samples, Span<float> target, float gain)

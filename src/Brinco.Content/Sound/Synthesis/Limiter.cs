@@ -6,10 +6,11 @@ namespace Brinco.Content.Sound.Synthesis;
 /// </summary>
 internal sealed class Limiter : IDisposable
 {
-    /// <summary>A dip starts 3 ms, 133 frames, ahead of its peak, so this much lookahead is enough.</summary>
-    private const int Ahead = 256;
+    public const int Stretch = 4096;
 
-    private const int Stretch = 4096;
+    /// <summary>A dip starts 3 ms, 133 frames, ahead of its peak, so this much lookahead is enough.</summary>
+    public const int Ahead = 256;
+
     private const float Ceiling = 0.95f;
     private const float Dip = 1 / (0.003f * Mixer.Rate);
     private const float Recovery = 1 / (0.05f * Mixer.Rate);
@@ -18,77 +19,69 @@ internal sealed class Limiter : IDisposable
     private readonly int _channels;
     private readonly int _frames;
     private readonly bool _loops;
-    private readonly NativeArray<float> _samples;
     private readonly NativeArray<float> _room = new(Stretch + Ahead);
 
-    /// <summary>The room of the frame before the next stretch, from which it recovers. None before the first.</summary>
-    private float _before = float.PositiveInfinity;
+    /// <summary>The room of the frame before the first, from which the first recovers. None in a clip that ends.</summary>
+    private readonly float _beforeFirst = float.PositiveInfinity;
+
+    /// <summary>The room of the frame before the next stretch.</summary>
+    private float _before;
 
     /// <summary>The room of the first frame, once shaped, toward which a loop's end dips.</summary>
     private float _first;
 
-    private Limiter(float gain, int channels, int frames, bool loops)
+    /// <param name="end">
+    /// A loop's last <see cref="Stretch"/> frames, or all of them if it is shorter. A recovery takes 50 ms, 2205
+    /// frames, so what comes before them has no say in how its end dips, and so in how its start recovers.
+    /// </param>
+    public Limiter(float gain, int channels, int frames, ReadOnlySpan<float> end = default)
     {
-        (_gain, _channels, _frames, _loops) = (gain, channels, frames, loops);
-        _samples = new((Stretch + Ahead) * channels);
+        (_gain, _channels, _frames, _loops) = (gain, channels, frames, !end.IsEmpty);
+        _before = _beforeFirst;
+        if (_loops)
+            _beforeFirst = Recover(end)[^1];
     }
 
-    /// <summary>Fills a span with the interleaved frames from a start on.</summary>
-    public delegate void Reader(int start, Span<float> frames);
-
-    /// <param name="into">May hold what <paramref name="read"/> reads: a stretch is read before it is written.</param>
-    public static void Apply(float gain, int channels, bool loops, Reader read, Span<short> into)
+    /// <summary>Limits a whole clip that is held in memory.</summary>
+    public static void Apply(float gain, int channels, ReadOnlySpan<float> samples, Span<short> into)
     {
-        using var limiter = new Limiter(gain, channels, into.Length / channels, loops);
-        if (loops)
-            limiter.Follow(read);
-        limiter.Finish(read, into);
-    }
-
-    public void Dispose()
-    {
-        _samples.Dispose();
-        _room.Dispose();
-    }
-
-    /// <summary>
-    /// Finds how the end of a loop has dipped, so that its start recovers from there. A recovery takes 50 ms, 2205
-    /// frames, so the last stretch is enough: what comes before it has no say in how its end dips.
-    /// </summary>
-    private void Follow(Reader read)
-    {
-        var start = Math.Max(0, _frames - Stretch);
-        var samples = _samples.Span[..((_frames - start) * _channels)];
-        read(start, samples);
-        Recover(samples);
-    }
-
-    private void Finish(Reader read, Span<short> into)
-    {
-        for (var start = 0; start < _frames; start += Stretch)
+        var frames = into.Length / channels;
+        using var limiter = new Limiter(gain, channels, frames);
+        for (var start = 0; start < frames; start += Stretch)
         {
-            var count = Math.Min(Stretch, _frames - start);
-            var samples = _samples.Span[..(Math.Min(Stretch + Ahead, _frames - start) * _channels)];
-            read(start, samples);
-            var room = Recover(samples);
-            _before = room[count - 1];
+            var reach = Math.Min(Stretch + Ahead, frames - start);
+            limiter.Finish(start, samples.Slice(start * channels, reach * channels), into[(start * channels)..]);
+        }
+    }
+
+    public void Dispose() => _room.Dispose();
+
+    /// <summary>Writes the stretch that starts at a whole number of stretches.</summary>
+    /// <param name="samples">The interleaved frames from the start on: the stretch and <see cref="Ahead"/> more, or up
+    /// to the end.</param>
+    /// <param name="into">Room for the stretch's finished samples.</param>
+    public void Finish(int start, ReadOnlySpan<float> samples, Span<short> into)
+    {
+        if (start == 0)
+            _before = _beforeFirst;
+        var count = Math.Min(Stretch, _frames - start);
+        var room = Recover(samples);
+        _before = room[count - 1];
+        FallAhead(room);
+
+        // A loop's end dips ahead of the peaks at its start.
+        if (start == 0)
+            _first = room[0];
+        if (_loops && start + room.Length == _frames)
+        {
+            room[^1] = MathF.Min(room[^1], _first + Dip);
             FallAhead(room);
+        }
 
-            // A loop's end dips ahead of the peaks at its start.
-            if (start == 0)
-                _first = room[0];
-            if (_loops && start + room.Length == _frames)
-            {
-                room[^1] = MathF.Min(room[^1], _first + Dip);
-                FallAhead(room);
-            }
-
-            var finished = into[(start * _channels)..];
-            for (var frame = 0; frame < count; frame++)
-            {
-                for (var i = frame * _channels; i < (frame + 1) * _channels; i++)
-                    finished[i] = (short)(samples[i] * _gain * room[frame] * short.MaxValue);
-            }
+        for (var frame = 0; frame < count; frame++)
+        {
+            for (var i = frame * _channels; i < (frame + 1) * _channels; i++)
+                into[i] = (short)(samples[i] * _gain * room[frame] * short.MaxValue);
         }
     }
 

@@ -7,15 +7,28 @@ public static class Mixer
 {
     public const int Rate = 44100;
 
-    /// <summary>
-    /// A song is played about ten seconds at a time, so that a minute of it takes little more than its finished 10 MB.
-    /// The price is that a note heard in two stretches is rendered for each.
-    /// </summary>
-    private const int Stretch = 10 * Rate;
-
     public static SoundSamples Render(Score score) => score.IsSong ? RenderSong(score) : RenderEffect(score);
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
+
+    /// <summary>Mixes a whole song once, for its level and for the end from which its start recovers.</summary>
+    internal static SongLevel Measure(Score score)
+    {
+        using var mix = new SongMix(score);
+        using var piece = new NativeArray<float>(Limiter.Stretch * 2);
+        var end = new float[Math.Min(Limiter.Stretch, mix.Frames) * 2];
+        var sum = 0.0;
+        for (int read; (read = mix.Read(piece.Span)) > 0;)
+        {
+            var frames = piece.Span[..(read * 2)];
+            sum += Loudness.SumOfSquares(frames);
+            var kept = Math.Min(end.Length, frames.Length);
+            end.AsSpan(kept).CopyTo(end);
+            frames[^kept..].CopyTo(end.AsSpan(end.Length - kept));
+        }
+
+        return new SongLevel(Gain(score, (float)Math.Sqrt(sum / 2 / mix.Frames)), end);
+    }
 
     private static SoundSamples RenderEffect(Score score)
     {
@@ -23,61 +36,24 @@ public static class Mixer
         using var samples = new NativeArray<float>(frames);
         using (var toRoom = new NativeArray<float>(frames))
         {
-            new Band(score).Play(0, samples.Span, samples.Span, toRoom.Span);
+            using var band = new Band(score);
+            band.Play(0, samples.Span, samples.Span, toRoom.Span);
             new Reverb().Add(toRoom.Span, samples.Span, samples.Span);
         }
 
         FadeOut(samples.Span);
         var data = new NativeArray<short>(frames);
         var gain = Gain(score, Loudness.LoudestMoment(samples.Span));
-        Limiter.Reader read = (start, into) => samples.Span.Slice(start, into.Length).CopyTo(into);
-        Limiter.Apply(gain, channels: 1, loops: false, read, data.Span);
+        Limiter.Apply(gain, channels: 1, samples.Span, data.Span);
         return new SoundSamples(data, Rate, 1);
     }
 
     private static SoundSamples RenderSong(Score score)
     {
+        using var song = new SongStream(score, Measure(score));
         var data = new NativeArray<short>(Frames(score.Length) * 2);
-        using var draft = new Draft(data);
-        var gain = Gain(score, PlaySong(score, draft));
-        Limiter.Apply(gain, channels: 2, loops: true, draft.Read, data.Span);
+        song.Read(data.Span);
         return new SoundSamples(data, Rate, 2);
-    }
-
-    /// <summary>Plays a song into its draft, a stretch at a time. Returns its root mean square.</summary>
-    private static float PlaySong(Score score, Draft draft)
-    {
-        var frames = Frames(score.Length);
-        var (band, reverb) = (new Band(score), new Reverb());
-
-        // Stretches of one length, in whole runs of the draft.
-        var count = Math.Max(1, (int)Math.Round((double)frames / Stretch));
-        var stretch = ((frames + count - 1) / count + Draft.Run - 1) / Draft.Run * Draft.Run;
-        using NativeArray<float> left = new(stretch), right = new(stretch), toRoom = new(stretch);
-
-        // The room hears the loop's end first, so that its start rings with it.
-        var lead = Math.Min(frames, Reverb.Lead);
-        band.Play(frames - lead, left.Span[..lead], right.Span[..lead], toRoom.Span[..lead]);
-        reverb.Hear(toRoom.Span[..lead]);
-
-        var (sumLeft, sumRight) = (0.0, 0.0);
-        for (var start = 0; start < frames; start += stretch)
-        {
-            var length = Math.Min(stretch, frames - start);
-            var l = left.Span[..length];
-            var r = right.Span[..length];
-            var sent = toRoom.Span[..length];
-            l.Clear();
-            r.Clear();
-            sent.Clear();
-            band.Play(start, l, r, sent);
-            reverb.Add(sent, l, r);
-            sumLeft += Loudness.SumOfSquares(l);
-            sumRight += Loudness.SumOfSquares(r);
-            draft.Write(start, l, r);
-        }
-
-        return (float)Math.Sqrt((sumLeft + sumRight) / 2 / frames);
     }
 
     private static float Gain(Score score, float measured) =>

@@ -12,10 +12,9 @@ internal static class Voice
     private const float VibratoOnset = 0.25f;
 
     /// <summary>The loudest moment of every note is 1, so a track's gain means the same for any instrument.</summary>
-    public static NativeArray<float> Render(Instrument instrument, Note note)
+    /// <param name="samples">Exactly <see cref="Length"/> long.</param>
+    public static void Render(Instrument instrument, Note note, Span<float> samples)
     {
-        var rendered = new NativeArray<float>(Length(instrument, note));
-        var samples = rendered.Span;
         var first = new Oscillator(instrument, (uint)note.Pitch);
         var second = instrument.Detune == 0 ? null : new Oscillator(instrument, (uint)note.Pitch + 128);
         var spread = MathF.Pow(2, instrument.Detune / 2400);
@@ -49,7 +48,6 @@ internal static class Voice
         }
 
         Loudness.Scale(samples, 1 / Loudness.LoudestMoment(samples));
-        return rendered;
     }
 
     /// <summary>In frames: the note and its release.</summary>

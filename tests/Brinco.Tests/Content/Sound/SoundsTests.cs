@@ -1,4 +1,5 @@
 using Brinco.Content.Sound;
+using Brinco.Content.Sound.Synthesis;
 
 namespace Brinco.Tests.Content.Sound;
 
@@ -40,6 +41,30 @@ public class SoundsTests
             var seam = Math.Abs(samples[channel] - samples[^(channels - channel)]);
             Assert.InRange(seam, 0, steps[(int)(0.99 * (steps.Length - 1))] / 2);
         }
+    }
+
+    /// <summary>
+    /// Read in pieces that fit neither the mixer's stretches nor the limiter's, round the seam and on: the same samples
+    /// as the whole song, each time round.
+    /// </summary>
+    [Fact]
+    public void ASongPlayedAsItIsMadeIsTheWholeSongRoundAndRound()
+    {
+        var clip = Sounds.Get("songs/boss2");
+        using var whole = clip.Render();
+        using var loop = clip.Loop();
+        var expected = whole.Data.Span.ToArray();
+        var piece = new short[2 * 3001];
+        var read = new List<short>();
+        while (read.Count < expected.Length + 2 * Mixer.Rate)
+        {
+            loop.Read(piece);
+            read.AddRange(piece);
+        }
+
+        Assert.Equal((whole.Rate, whole.Channels), (loop.Rate, loop.Channels));
+        Assert.Equal(expected, read[..expected.Length]);
+        Assert.Equal(expected[..(read.Count - expected.Length)], read[expected.Length..]);
     }
 
     private static (double[] Samples, int Channels) RenderUnclipped(SoundClip clip)
