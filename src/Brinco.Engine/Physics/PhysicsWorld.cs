@@ -106,6 +106,7 @@ public sealed class PhysicsWorld
     // The library reports nothing unless one body is dynamic, yet kinematic bodies meet triggers too.
     private void NoteTriggerOverlaps()
     {
+        Triggers.Survey();
         foreach (var body in _bodies)
         {
             foreach (var fixture in body.Follow(_world).FixtureList)
