@@ -137,8 +137,12 @@ public sealed partial class Node
         if (_toWorldIsStale)
             return;
         _toWorldIsStale = true;
-        foreach (var component in _components)
-            component.OnMoved();
+        if (_colliders is not null)
+        {
+            foreach (var collider in _colliders)
+                collider.OnMoved();
+        }
+
         foreach (var child in _children)
             child.MarkMoved();
     }
