@@ -144,6 +144,10 @@ public sealed partial class Node
         }
 
         foreach (var child in _children)
-            child.MarkMoved();
+        {
+            // Most of what is never looked at stays stale, so this saves the call.
+            if (!child._toWorldIsStale)
+                child.MarkMoved();
+        }
     }
 }
