@@ -97,12 +97,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
             return;
         // Those that live on close up over those that have gone, in order.
         var particles = CollectionsMarshal.AsSpan(_particles);
+        var (fall, slowing) = (style.Gravity * GravityScale * seconds, 1 + style.Drag * seconds);
         var kept = 0;
         foreach (ref var particle in particles)
         {
             particle.Age += seconds;
-            particle.Velocity.Y -= style.Gravity * GravityScale * seconds;
-            particle.Velocity /= 1 + style.Drag * seconds;
+            particle.Velocity.Y -= fall;
+            particle.Velocity /= slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
             if (particle.Age < particle.Life)
