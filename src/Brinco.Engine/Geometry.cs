@@ -31,6 +31,18 @@ public static class Geometry
         return (degrees % 360 + 360) % 360;
     }
 
+    /// <summary>
+    /// Exactly <c>value % divisor</c>, without the library call. A remainder of floats is a whole number of the
+    /// divisor's last places, so under 2^29 turns the quotient in doubles never rounds across a whole number, and
+    /// the product and the difference are exact.
+    /// </summary>
+    /// <param name="divisor">Above zero.</param>
+    public static float Remainder(float value, float divisor)
+    {
+        var turns = Math.Floor((double)value / divisor);
+        return value <= 0 || turns >= 1 << 29 ? value % divisor : (float)(value - turns * divisor);
+    }
+
     /// <summary>A step of at most the given length, which lands exactly on the goal once that is in reach.</summary>
     public static Vector2 Toward(this Vector2 from, Vector2 goal, float length)
     {

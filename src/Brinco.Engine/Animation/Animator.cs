@@ -75,7 +75,9 @@ public sealed class Animator(AnimationSet set) : Component
     private void Apply(float blend)
     {
         var clip = Clip;
-        var time = clip.Loops && clip.Length > 0 ? (_time + Phase) % clip.Length : IsFinished ? clip.Length : _time;
+        var time = clip.Loops && clip.Length > 0
+            ? Geometry.Remainder(_time + Phase, clip.Length)
+            : IsFinished ? clip.Length : _time;
         var targets = _targets[_state];
         for (var i = 0; i < targets.Length; i++)
             clip.Tracks[i].Apply(targets[i].Node, targets[i].Drawable, time, blend);

@@ -93,16 +93,24 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
                 Emit();
         }
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        if (_particles is null)
+            return;
+        // Those that live on close up over those that have gone, in order.
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var (fall, slowing) = (style.Gravity * GravityScale * seconds, 1 + style.Drag * seconds);
+        var kept = 0;
+        foreach (ref var particle in particles)
         {
             particle.Age += seconds;
-            particle.Velocity.Y -= style.Gravity * GravityScale * seconds;
-            particle.Velocity /= 1 + style.Drag * seconds;
+            particle.Velocity.Y -= fall;
+            particle.Velocity /= slowing;
             particle.Position += particle.Velocity * seconds;
             particle.Rotation += particle.Spin * seconds;
+            if (particle.Age < particle.Life)
+                particles[kept++] = particle;
         }
 
-        _particles?.RemoveAll(static particle => particle.Age >= particle.Life);
+        _particles.RemoveRange(kept, _particles.Count - kept);
     }
 
     private void Emit()

@@ -21,6 +21,9 @@ public sealed class Body : Component
     /// <summary>It keeps its velocity: gravity, pushes and solids do nothing to it. It still meets triggers.</summary>
     public bool IsKinematic { get; set; }
 
+    /// <summary>Whether the object has been put elsewhere since the library's body was last moved.</summary>
+    internal bool IsAway => Node.Position != _lastPosition;
+
     /// <summary>A push that acts over the next physics step.</summary>
     public void AddForce(Vector2 force)
     {

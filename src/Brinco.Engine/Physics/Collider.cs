@@ -53,7 +53,8 @@ public abstract class Collider : Component
         Queue();
     }
 
-    internal override void OnMoved()
+    /// <summary>When its object, or one above it, has moved, turned or been scaled.</summary>
+    internal void OnMoved()
     {
         if (IsRunning)
             Queue();
@@ -104,7 +105,7 @@ public abstract class Collider : Component
     {
         for (var node = Node; node is not null; node = node.Parent)
         {
-            if (node.GetOrNull<Body>() is { IsRunning: true } body)
+            if (node.Body is { IsRunning: true } body)
                 return body;
         }
 

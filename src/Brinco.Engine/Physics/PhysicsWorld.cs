@@ -106,9 +106,15 @@ public sealed class PhysicsWorld
     // The library reports nothing unless one body is dynamic, yet kinematic bodies meet triggers too.
     private void NoteTriggerOverlaps()
     {
+        Triggers.Survey();
         foreach (var body in _bodies)
         {
-            foreach (var fixture in body.Follow(_world).FixtureList)
+            // A parent body's step may have carried this one off, and it goes there now, with any triggers on it.
+            var isAway = body.IsAway;
+            var carrier = body.Follow(_world);
+            if (isAway)
+                Triggers.Survey();
+            foreach (var fixture in carrier.FixtureList)
             {
                 var own = fixture.Owner();
                 // A trigger meets anything, a solid only triggers.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 
@@ -10,27 +11,39 @@ namespace Brinco.Engine.Physics;
 internal sealed class TriggerFixtures(World world)
 {
     private readonly List<Fixture> _all = [];
+    private readonly List<(AABB Loose, Fixture Fixture)> _surveyed = [];
     private readonly List<Fixture> _found = [];
 
     public void Add(Fixture fixture) => _all.Add(fixture);
 
     public void Remove(Fixture fixture) => _all.Remove(fixture);
 
-    /// <summary>Those that a search of the world finds in an area. The list is used again by the next call.</summary>
+    /// <summary>Notes where they all are, for the searches that follow while nothing moves.</summary>
+    public void Survey()
+    {
+        _surveyed.Clear();
+        var broadPhase = world.ContactManager.BroadPhase;
+        foreach (var fixture in _all)
+        {
+            // The search of the world tests the same loose boxes, which have room to move in.
+            for (var i = 0; i < fixture.ProxyCount; i++)
+            {
+                broadPhase.GetFatAABB(fixture.Proxies[i].ProxyId, out var loose);
+                _surveyed.Add((loose, fixture));
+            }
+        }
+    }
+
+    /// <summary>Those that a search of the world finds in an area, as of the last survey.</summary>
+    /// <returns>A list that the next call uses again.</returns>
     public List<Fixture> Near(Rect area)
     {
         _found.Clear();
         var box = area.ToAether();
-        var broadPhase = world.ContactManager.BroadPhase;
-        foreach (var fixture in _all)
+        foreach (ref var entry in CollectionsMarshal.AsSpan(_surveyed))
         {
-            for (var i = 0; i < fixture.ProxyCount; i++)
-            {
-                // The search tests the same loose boxes, which have room to move in.
-                broadPhase.GetFatAABB(fixture.Proxies[i].ProxyId, out var loose);
-                if (AABB.TestOverlap(ref loose, ref box))
-                    _found.Add(fixture);
-            }
+            if (AABB.TestOverlap(ref entry.Loose, ref box))
+                _found.Add(entry.Fixture);
         }
 
         return _found;

@@ -79,8 +79,6 @@ public abstract class Component
 
     internal virtual void OnAnimate() { }
 
-    internal virtual void OnMoved() { }
-
     internal virtual void OnRunningChanged() { }
 
     internal void AttachTo(Node node) =>

@@ -137,9 +137,17 @@ public sealed partial class Node
         if (_toWorldIsStale)
             return;
         _toWorldIsStale = true;
-        foreach (var component in _components)
-            component.OnMoved();
+        if (_colliders is not null)
+        {
+            foreach (var collider in _colliders)
+                collider.OnMoved();
+        }
+
         foreach (var child in _children)
-            child.MarkMoved();
+        {
+            // Most of what is never looked at stays stale, so this saves the call.
+            if (!child._toWorldIsStale)
+                child.MarkMoved();
+        }
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
+    /// <summary>Those of the components that must hear of every move.</summary>
+    private List<Collider>? _colliders;
+
     public string Name { get; } = name;
 
     public string Tag { get; } = tag;
@@ -26,6 +29,9 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal List<Component> Components => _components;
+
+    /// <summary>The first body among the components, which the colliders below look for.</summary>
+    internal Body? Body { get; private set; }
 
     public Node Child(int index) =>
         (uint)index < _children.Count ? _children[index] : throw new ContentException($"{Path} has no child {index}.");
@@ -66,6 +72,9 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
     {
         component.AttachTo(this);
         _components.Add(component);
+        Body ??= component as Body;
+        if (component is Collider collider)
+            (_colliders ??= []).Add(collider);
         if (!IsShown)
             return;
         Scene!.Index.Add(component);

@@ -29,9 +29,9 @@ public sealed class Scene
     public Node? Find(string name) => Index.Named(name) is [var first, ..] ? first : null;
 
     /// <summary>The longest-shown component of a type, if there is one.</summary>
-    public T? Find<T>() where T : Component => Index.OfType(typeof(T)) is [var first, ..] ? (T)first : null;
+    public T? Find<T>() where T : Component => Index.OfType<T>() is [var first, ..] ? (T)first : null;
 
-    public IEnumerable<T> FindAll<T>() where T : Component => Index.OfType(typeof(T))?.Cast<T>() ?? [];
+    public IEnumerable<T> FindAll<T>() where T : Component => Index.OfType<T>()?.Cast<T>() ?? [];
 
     /// <summary>An object that the scene must show.</summary>
     public Node Require(string name) =>

@@ -6,11 +6,18 @@ namespace Brinco.Engine.Scenes;
 internal sealed class SceneIndex
 {
     private readonly Dictionary<string, List<Node>> _nodes = [];
-    private readonly Dictionary<Type, List<Component>> _components = [];
+
+    /// <summary>At the number of each class, its components and those of the classes that derive from it.</summary>
+    private List<Component>?[] _components = [];
 
     public List<Node>? Named(string name) => _nodes.GetValueOrDefault(name);
 
-    public List<Component>? OfType(Type type) => _components.GetValueOrDefault(type);
+    public List<Component>? OfType<T>()
+        where T : Component
+    {
+        var number = ComponentClass<T>.Number;
+        return number < _components.Length ? _components[number] : null;
+    }
 
     public void Add(Node node)
     {
@@ -22,7 +29,12 @@ internal sealed class SceneIndex
     public void Add(Component component)
     {
         for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-            (CollectionsMarshal.GetValueRefOrAddDefault(_components, type, out _) ??= []).Add(component);
+        {
+            var number = ComponentClass.NumberOf(type);
+            if (number >= _components.Length)
+                Array.Resize(ref _components, Math.Max(number + 1, 2 * _components.Length));
+            (_components[number] ??= []).Add(component);
+        }
     }
 
     public void Remove(Node node)
@@ -31,7 +43,7 @@ internal sealed class SceneIndex
         foreach (var component in node.Components)
         {
             for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-                _components[type].Remove(component);
+                _components[ComponentClass.NumberOf(type)]!.Remove(component);
         }
     }
 

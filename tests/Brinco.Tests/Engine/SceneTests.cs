@@ -57,6 +57,19 @@ public class SceneTests
     }
 
     [Fact]
+    public void ALookUpByAClassFindsWhatDerivesFromIt()
+    {
+        var (box, circle) = (new BoxCollider(1, 1), new CircleCollider(1));
+        var app = Probe.Stage(new Node("box") { box }, new Node("circle") { circle });
+
+        Assert.Same(box, app.Scene.Find<Collider>());
+        Assert.Same(circle, app.Scene.Find<CircleCollider>());
+        Assert.Null(app.Scene.Find<EdgeCollider>());
+        box.Node.Active = false;
+        Assert.Equal([circle], app.Scene.FindAll<Collider>());
+    }
+
+    [Fact]
     public void AnUnknownSceneIsLoggedAndLeadsHome()
     {
         List<string> log = [];
