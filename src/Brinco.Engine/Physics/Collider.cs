@@ -35,6 +35,9 @@ public abstract class Collider : Component
     /// <summary>Points of the world along the shape's edge, in order.</summary>
     public Vector2[] Outline => Trace(Matrix3x2.CreateTranslation(Offset) * Node.ToWorld);
 
+    /// <summary>Whether the world keeps it among those whose carriers have not followed their objects.</summary>
+    internal bool IsBehind { get; set; }
+
     /// <summary>New each time the collider is switched on, so that its earlier contacts end.</summary>
     internal int Id { get; private set; }
 
@@ -71,14 +74,36 @@ public abstract class Collider : Component
             return;
 
         Body = body;
-        var position = Node.Position.ToAether();
-        _carrier = body?.Follow(world) ?? _carrier ?? world.CreateBody(position);
-        if (body is null && _carrier.Position != position)
-            _carrier.SetTransform(position, 0);
 
+        // Looking where it is also asks its object to tell of the next move.
+        var position = Node.Position;
+        _carrier = body?.Follow(world) ?? _carrier ?? world.CreateBody(position.ToAether());
+        if (!CatchUp(App.Physics.Reach))
+            App.Physics.LagBehind(this);
         var toCarrier = TransformTo(body?.Node ?? Node);
         if (_fixtures.Count == 0 || toCarrier != _toCarrier)
             Rebuild(toCarrier);
+    }
+
+    /// <summary>
+    /// Takes a body-less carrier to where its object is, once a body could meet it there or where it stands. Most of
+    /// those that move are far from every body, and until then the library has nothing of them to move and pair.
+    /// </summary>
+    /// <param name="reach">Where carriers must stand right; without one, it goes in any case.</param>
+    /// <returns>Whether it stands where its object is, or has left.</returns>
+    internal bool CatchUp(Reach? reach)
+    {
+        if (_carrier is null || Body is not null)
+            return true;
+        var position = Node.Position.ToAether();
+        if (_carrier.Position == position)
+            return true;
+        var there = new Rect(_boundsOnCarrier.Min + position.ToVector(), _boundsOnCarrier.Max + position.ToVector());
+        if (reach is not null && !reach.Touches(Bounds) && !reach.Touches(there))
+            return false;
+        _carrier.SetTransformIgnoreContacts(ref position, 0);
+        App.Physics.Moved(_carrier);
+        return true;
     }
 
     /// <summary>Kept, because the library's own overlap test allocates them anew each time.</summary>

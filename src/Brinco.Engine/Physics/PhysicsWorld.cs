@@ -10,10 +10,13 @@ public sealed class PhysicsWorld
     private readonly List<Body> _bodies = [];
     private readonly Queue<Body> _leaving = [];
     private readonly Queue<Collider> _stale = [];
+    private readonly List<Collider> _behind = [];
     private readonly ContactBook _contacts = new();
     private readonly FixtureSearch _search;
     private readonly RayCastReportFixtureDelegate _noteHit;
+    private readonly Predicate<Collider> _catchUp;
     private Collider? _hit;
+    private AetherBody? _moved;
     private Body? _ignored;
     private int _lastId;
 
@@ -24,6 +27,7 @@ public sealed class PhysicsWorld
         _world.ContactManager.PreSolve = new Seams(_world).Smooth;
         _world.ContactManager.PreSolve += GripOnlyLevelFaces;
         _noteHit = NoteHit;
+        _catchUp = collider => !(collider.IsBehind = !collider.CatchUp(Reach));
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -33,6 +37,9 @@ public sealed class PhysicsWorld
     public Collider? CastLine(Vector2 from, Vector2 to, Body? ignored = null)
     {
         Refresh();
+        foreach (var collider in _behind)
+            collider.IsBehind = !collider.CatchUp(reach: null);
+        _behind.Clear();
         (_hit, _ignored) = (null, ignored);
         if (from != to)
             _world.RayCast(_noteHit, from.ToAether(), to.ToAether());
@@ -41,9 +48,22 @@ public sealed class PhysicsWorld
 
     internal TriggerFixtures Triggers { get; }
 
+    internal Reach Reach { get; } = new();
+
     internal int NextId() => ++_lastId;
 
     internal void RefreshLater(Collider collider) => _stale.Enqueue(collider);
+
+    /// <summary>Of a carrier put elsewhere without looking for the contacts that it makes there.</summary>
+    internal void Moved(AetherBody carrier) => _moved = carrier;
+
+    /// <summary>Of a collider whose carrier has not followed its object, until it does.</summary>
+    internal void LagBehind(Collider collider)
+    {
+        if (!collider.IsBehind)
+            _behind.Add(collider);
+        collider.IsBehind = true;
+    }
 
     internal void SetPresent(Body body, bool present)
     {
@@ -85,10 +105,22 @@ public sealed class PhysicsWorld
     {
         while (_leaving.TryDequeue(out var body))
             body.Leave(_world);
+        Reach.Clear();
         foreach (var body in _bodies)
-            body.Follow(_world);
+            Reach.Add(body.Follow(_world));
         while (_stale.TryDequeue(out var collider))
             collider.Refresh(_world);
+        _behind.RemoveAll(_catchUp);
+
+        // Only a move looks for new contacts, and each such look goes through every proxy that has moved: one
+        // look, after the last move, finds those of all.
+        if (_moved is { World: not null } last)
+        {
+            var position = last.Position;
+            last.SetTransform(ref position, 0);
+        }
+
+        _moved = null;
     }
 
     private void NoteSolidContacts()

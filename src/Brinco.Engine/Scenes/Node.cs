@@ -101,6 +101,34 @@ public sealed partial class Node(string name, string tag = "") : IEnumerable<Nod
 
     public override string ToString() => Path;
 
+    /// <summary>Whether a walk of the scene's tree, parents first, comes to this object after the other.</summary>
+    internal bool ComesAfter(Node other)
+    {
+        var (mine, theirs) = (this, other);
+        var (myDepth, theirDepth) = (Depth, other.Depth);
+        for (var depth = myDepth; depth > theirDepth; depth--)
+            mine = mine.Parent!;
+        for (var depth = theirDepth; depth > myDepth; depth--)
+            theirs = theirs.Parent!;
+        if (mine == theirs)
+            return myDepth > theirDepth;
+        while (mine.Parent != theirs.Parent)
+            (mine, theirs) = (mine.Parent!, theirs.Parent!);
+        var siblings = mine.Parent?._children ?? Scene!.RootList;
+        return siblings.IndexOf(mine) > siblings.IndexOf(theirs);
+    }
+
+    private int Depth
+    {
+        get
+        {
+            var depth = 0;
+            for (var above = Parent; above is not null; above = above.Parent)
+                depth++;
+            return depth;
+        }
+    }
+
     private void MoveUnder(Node? parent)
     {
         var scene = parent?.Scene ?? Scene;

@@ -20,27 +20,33 @@ public static class Ui
     }
 
     /// <summary>The nearest object with a <see cref="PointerTarget"/> under a point of the screen.</summary>
+    /// <remarks>Of two on the same layer, the one drawn later, further down the tree, is nearer.</remarks>
     public static Node? TopmostAt(Scene scene, Vector2 screenPoint)
     {
+        var targets = scene.Index.OfType<PointerTarget>();
+        if (targets is null || !new Rect(Vector2.Zero, scene.App.Screen).Contains(screenPoint))
+            return null;
         (Node? Node, int Layer) top = (null, int.MinValue);
-        if (new Rect(Vector2.Zero, scene.App.Screen).Contains(screenPoint))
+        foreach (var target in targets)
         {
-            foreach (var root in scene.RootList)
-                Search(root, 0, screenPoint, ref top);
+            var (node, layer) = (target.Node, LayerOf(target.Node));
+            var isNearer = layer > top.Layer || (layer == top.Layer && node.ComesAfter(top.Node!));
+            if (isNearer && target.IsRunning && Contains(node, screenPoint))
+                top = (node, layer);
         }
 
         return top.Node;
     }
 
-    private static void Search(Node node, int layer, Vector2 point, ref (Node? Node, int Layer) top)
+    private static int LayerOf(Node node)
     {
-        if (!node.IsShown)
-            return;
-        layer = node.Layer ?? layer;
-        if (layer >= top.Layer && node.GetOrNull<PointerTarget>() is { IsRunning: true } && Contains(node, point))
-            top = (node, layer);
-        foreach (var child in node)
-            Search(child, layer, point, ref top);
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Layer is { } layer)
+                return layer;
+        }
+
+        return 0;
     }
 
     private static Placement PlacementOf(Node node)

@@ -69,6 +69,32 @@ public class InputTests
         Assert.True(_app.Touches.Current.IsEmpty);
     }
 
+    [Fact]
+    public void TheTargetOnTopIsOnTheHighestLayerOrElseTheLastInTheTree()
+    {
+        var app = Probe.Stage(new Host(), _ =>
+        [
+            new Node("canvas")
+            {
+                new Canvas(),
+                Button("raised", Anchor.Center).OnLayer(1),
+                Button("first", Anchor.Center),
+                new Node("outer") { new UiRect(100, 100, Anchor.Center), new PointerTarget(), Button("inner", Anchor.Center) },
+                Button("second", Anchor.Center),
+            },
+        ]);
+        app.Frame();
+        List<string?> seen = [];
+        foreach (var name in new[] { "raised", "second", "outer/inner", "outer", "first" })
+        {
+            seen.Add(Ui.TopmostAt(app.Scene, app.Screen / 2)?.Name);
+            app.Scene.Require("canvas").Child(name).Active = false;
+        }
+
+        seen.Add(Ui.TopmostAt(app.Scene, app.Screen / 2)?.Name);
+        Assert.Equal(["raised", "second", "inner", "outer", "first", null], seen);
+    }
+
     private Node Button(string name, Vector2 anchor) => new(name)
     {
         new UiRect(100, 100, anchor),

@@ -128,6 +128,33 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void ASolidThatLeavesFromUnderABodyForFarAwayLetsItFall()
+    {
+        var floor = Solid("floor", 0, -1, 3);
+        var app = Probe.Stage(floor, Ball(0, 0));
+        app.Run(30);
+        floor.Position = new Vector2(60, -1);
+        app.Run(30);
+        Assert.True(_body.Node.Position.Y < -1, $"{_body.Node.Position}");
+    }
+
+    [Fact]
+    public void ALineMeetsAColliderWhereItWasPutFarFromEveryBody()
+    {
+        var wall = Solid("wall", 6, 0, 1);
+        var app = Probe.Stage(wall, Ball(0, -20));
+        app.Run(2);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            wall.Position += new Vector2(0, 1);
+            app.Frame();
+        }
+
+        Assert.Null(app.Physics.CastLine(Vector2.Zero, new Vector2(9, 0)));
+        Assert.Equal("wall", app.Physics.CastLine(new Vector2(0, 10), new Vector2(9, 10))?.Node.Name);
+    }
+
+    [Fact]
     public void ASceneRunsTheSameHoweverItWasReached()
     {
         Assert.Equal(Play(framesBefore: 0), Play(framesBefore: 37));

@@ -7,7 +7,11 @@ namespace Brinco.Tools.Bench;
 /// <summary>What the recorded routes cost without a window.</summary>
 internal static class Simulation
 {
-    private const int Runs = 3;
+    /// <summary>Timed plays of each level. Its speed is that of the middle one, as a busy machine slows some.</summary>
+    private const int Runs = 5;
+
+    /// <summary>Plays of a level before its timed ones, while the compiler is still at work on its code.</summary>
+    private const int WarmingPlays = 2;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -16,9 +20,11 @@ internal static class Simulation
         // Playing them all once is also what lets the compiler finish its work.
         var bytes = levels.ConvertAll(BytesPerFrame);
         var (most, greediest) = bytes.Zip(levels).Max();
-        var times = levels.ConvertAll(level => (Level: level, Frames: FrameTimes(level)));
-        var (speed, slowest) = times.Min(run => (1000 * Clock.FrameSeconds / run.Frames.Average(), run.Level));
-        var (peak, roughest) = times.Max(run => (run.Frames.Percentile(0.999), run.Level));
+        var plays = levels.ConvertAll(level => (Level: level, Runs: FrameTimes(level)));
+        var (speed, slowest) = plays.Min(play =>
+            (1000 * Clock.FrameSeconds / play.Runs.ConvertAll(frames => frames.Average()).Median(), play.Level));
+        var (peak, roughest) = plays.Max(play =>
+            (play.Runs.SelectMany(frames => frames).ToList().Percentile(0.999), play.Level));
         return
         [
             new Figure("simulation, slowest level", $"{speed:0} times real time", "200 times", speed >= 200, slowest),
@@ -42,22 +48,25 @@ internal static class Simulation
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / keys.Length;
     }
 
-    /// <summary>In milliseconds, of several plays one after another.</summary>
-    private static List<double> FrameTimes(string level)
+    /// <summary>In milliseconds, frame by frame, of several plays one after another.</summary>
+    private static List<List<double>> FrameTimes(string level)
     {
         var keys = WholePlay.Of(level);
-        List<double> times = new(Runs * keys.Length);
-        for (var run = 0; run < Runs; run++)
+        List<List<double>> runs = [];
+        for (var run = -WarmingPlays; run < Runs; run++)
         {
-            var play = Playthrough.At(level);
+            var (play, times) = (Playthrough.At(level), new List<double>(keys.Length));
             foreach (var held in keys)
             {
                 var start = Stopwatch.GetTimestamp();
                 play.Hold(held);
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
+
+            if (run >= 0)
+                runs.Add(times);
         }
 
-        return times;
+        return runs;
     }
 }
