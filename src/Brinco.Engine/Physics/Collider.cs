@@ -78,7 +78,8 @@ public abstract class Collider : Component
         // Looking where it is also asks its object to tell of the next move.
         var position = Node.Position;
         _carrier = body?.Follow(world) ?? _carrier ?? world.CreateBody(position.ToAether());
-        if (!CatchUp(App.Physics.Reach))
+        // One already behind is seen to with the others that are.
+        if (!IsBehind && !CatchUp(App.Physics.Reach))
             App.Physics.LagBehind(this);
         var toCarrier = TransformTo(body?.Node ?? Node);
         if (_fixtures.Count == 0 || toCarrier != _toCarrier)
@@ -98,8 +99,10 @@ public abstract class Collider : Component
         var position = Node.Position.ToAether();
         if (_carrier.Position == position)
             return true;
-        var there = new Rect(_boundsOnCarrier.Min + position.ToVector(), _boundsOnCarrier.Max + position.ToVector());
-        if (reach is not null && !reach.Touches(Bounds) && !reach.Touches(there))
+        // From where it stands to where its object is.
+        var (here, there) = (Bounds, _boundsOnCarrier.Min + position.ToVector());
+        var span = new Rect(Vector2.Min(here.Min, there), Vector2.Max(here.Max, there + _boundsOnCarrier.Size));
+        if (reach is not null && !reach.Touches(span))
             return false;
         _carrier.SetTransformIgnoreContacts(ref position, 0);
         App.Physics.Moved(_carrier);

@@ -60,8 +60,7 @@ public sealed class PhysicsWorld
     /// <summary>Of a collider whose carrier has not followed its object, until it does.</summary>
     internal void LagBehind(Collider collider)
     {
-        if (!collider.IsBehind)
-            _behind.Add(collider);
+        _behind.Add(collider);
         collider.IsBehind = true;
     }
 
