@@ -56,7 +56,9 @@ public sealed class Body : Component
         }
         else if (position != _lastPosition)
         {
-            _body.SetTransform(position.ToAether(), 0);
+            var there = position.ToAether();
+            _body.SetTransformIgnoreContacts(ref there, 0);
+            App.Physics.Moved();
         }
 
         _lastPosition = position;

@@ -105,7 +105,7 @@ public abstract class Collider : Component
         if (reach is not null && !reach.Touches(span))
             return false;
         _carrier.SetTransformIgnoreContacts(ref position, 0);
-        App.Physics.Moved(_carrier);
+        App.Physics.Moved();
         return true;
     }
 

@@ -16,7 +16,7 @@ public sealed class PhysicsWorld
     private readonly RayCastReportFixtureDelegate _noteHit;
     private readonly Predicate<Collider> _catchUp;
     private Collider? _hit;
-    private AetherBody? _moved;
+    private bool _haveMoved;
     private Body? _ignored;
     private int _lastId;
 
@@ -54,8 +54,8 @@ public sealed class PhysicsWorld
 
     internal void RefreshLater(Collider collider) => _stale.Enqueue(collider);
 
-    /// <summary>Of a carrier put elsewhere without looking for the contacts that it makes there.</summary>
-    internal void Moved(AetherBody carrier) => _moved = carrier;
+    /// <summary>Of a library body put elsewhere without looking for the contacts that it makes there.</summary>
+    internal void Moved() => _haveMoved = true;
 
     /// <summary>Of a collider whose carrier has not followed its object, until it does.</summary>
     internal void LagBehind(Collider collider)
@@ -111,15 +111,15 @@ public sealed class PhysicsWorld
             collider.Refresh(_world);
         _behind.RemoveAll(_catchUp);
 
-        // Only a move looks for new contacts, and each such look goes through every proxy that has moved: one
-        // look, after the last move, finds those of all.
-        if (_moved is { World: not null } last)
+        // Only a move looks for new contacts, and each look goes through every proxy moved since the last: one look
+        // after all the moves, by a move of any body to where it is, finds those of all.
+        if (_haveMoved && _world.BodyList is [var any, ..])
         {
-            var position = last.Position;
-            last.SetTransform(ref position, 0);
+            var position = any.Position;
+            any.SetTransform(ref position, any.Rotation);
         }
 
-        _moved = null;
+        _haveMoved = false;
     }
 
     private void NoteSolidContacts()
