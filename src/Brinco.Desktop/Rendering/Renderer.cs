@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly Rasteriser _rasteriser;
     private readonly QuadBatch _batch;
     private readonly List<int> _levels = [];
-    private bool _keepNext;
+    private bool _keepNext, _repackNext;
 
     public Renderer(GraphicsDevice device)
     {
@@ -36,10 +36,16 @@ public sealed class Renderer : IDisposable
         _levels.Clear();
         _atlas.BeginDrawing();
         foreach (ref readonly var quad in quads)
-        {
             _levels.Add(DetailLevel.For(quad.Sprite.Size, quad.Detail * zoom, LargestPicture * screenful));
-            _rasteriser.Request(quad.Sprite, _levels[^1], Exact);
+        if (_repackNext)
+        {
+            for (var i = 0; i < quads.Length; i++)
+                _atlas.Nearest(quads[i].Sprite, _levels[i]);
+            _atlas.GiveUpSparsePages();
         }
+
+        for (var i = 0; i < quads.Length; i++)
+            _rasteriser.Request(quads[i].Sprite, _levels[i], Exact);
 
         // What was kept for the last scene goes, unless this picture shows it too, so that two scenes' pictures are not
         // held at once. Before the new pictures arrive, so that they take the place of the old.
@@ -53,7 +59,7 @@ public sealed class Renderer : IDisposable
         _batch.Flush();
         if (_keepNext)
             _atlas.KeepThisDrawing();
-        _keepNext = false;
+        _keepNext = _repackNext = false;
     }
 
     /// <summary>
@@ -61,6 +67,12 @@ public sealed class Renderer : IDisposable
     /// scene's first picture, it lets a retry show at once what the camera has long since left behind.
     /// </summary>
     public void KeepNextPicture() => _keepNext = true;
+
+    /// <summary>
+    /// Called for the first picture of a scene other than the last: the small pictures that it shows are gathered on
+    /// fresh pages, and the pages that held them among the last scenes' pictures are given up.
+    /// </summary>
+    public void RepackNextPicture() => _repackNext = true;
 
     public void Dispose()
     {
