@@ -5,8 +5,12 @@ namespace Brinco.Desktop.Rendering;
 /// <summary>Draws quads on a graphics device, rasterising their sprites as finely as that needs.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>Texture memory, and the largest single picture, both in screenfuls.</summary>
-    private const int Budget = 8, LargestPicture = 4;
+    /// <summary>
+    /// Texture memory, and the largest single picture, both in screenfuls. A boss's close-up shows a part of layers some
+    /// 2,000 art pixels wide; at two screenfuls their pictures are a texel to 1.4 pixels, which the soft backdrops do
+    /// not show, and the juggler's arena opens with 6 MB less.
+    /// </summary>
+    private const int Budget = 8, LargestPicture = 2;
 
     private readonly Atlas _atlas;
     private readonly Rasteriser _rasteriser;
