@@ -62,17 +62,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Gives up the shared pages of which this drawing has shown less than half, so that what it does show of them is
-    /// made again, side by side on fresh pages. A page that many scenes have filled would otherwise stay for as long as
-    /// each shows a few of its pictures, such as letters, and all the rest of it with them.
+    /// Gives up the pages of which this drawing has shown less than half, so that what it does show of them is made
+    /// again, side by side on fresh pages. A page that many scenes have filled would otherwise stay for as long as each
+    /// shows a few of its pictures, such as letters, and all the rest of it with them.
     /// </summary>
     public void GiveUpSparsePages()
     {
         var shown = _pictures.Values.SelectMany(known => known)
-            .Where(picture => !picture.Page.IsOwn && picture.LastUsed == _drawing)
+            .Where(picture => picture.LastUsed == _drawing)
             .GroupBy(picture => picture.Page)
             .ToDictionary(page => page.Key, page => page.Sum(picture => picture.Area));
-        foreach (var page in _pages.Where(page => !page.IsOwn && 2 * shown.GetValueOrDefault(page) < page.Texels).ToList())
+        foreach (var page in _pages.Where(page => 2 * shown.GetValueOrDefault(page) < page.Texels).ToList())
             Remove(page);
     }
 

@@ -73,8 +73,8 @@ public sealed class Renderer : IDisposable
     public void KeepNextPicture() => _keepNext = true;
 
     /// <summary>
-    /// Called for the first picture of a scene other than the last: the small pictures that it shows are gathered on
-    /// fresh pages, and the pages that held them among the last scenes' pictures are given up.
+    /// Called for the first picture of a scene other than the last: what it does not show of the last scenes' pictures
+    /// is given up, and the small pictures that it shows are gathered on fresh pages.
     /// </summary>
     public void RepackNextPicture() => _repackNext = true;
 

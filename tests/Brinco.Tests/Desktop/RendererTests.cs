@@ -132,22 +132,22 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
     });
 
     /// <summary>
-    /// Sixteen small pictures fill four shared pages. The next scene shows one of them, which is made again on a page of
-    /// its own, and the four pages go.
+    /// Sixteen small pictures fill four shared pages of 1 MB, beside a large one of 2.6 MB. The next scene shows one of
+    /// the small ones: it is made again on a fresh page, and the four pages and the large picture go.
     /// </summary>
     [Fact]
-    public void ANewScenesFirstPictureGathersWhatItShowsOfSharedPages() => gl.Run(camera =>
+    public void ANewScenesFirstPictureGathersWhatItShowsAndGivesUpTheRest() => gl.Run(camera =>
     {
         var sprites = Enumerable.Range(0, 16).Select(_ => Plain(SKColors.Red)).ToList();
         camera.Renderer.KeepNextPicture();
-        Take(camera, [.. sprites.Select((sprite, i) => At(sprite, i, 0, 200))]);
+        Take(camera, [.. sprites.Select((sprite, i) => At(sprite, i, 0, 200)), At(Plain(SKColors.Blue), 0, 0, 700)]);
         var before = camera.Renderer.TextureBytes;
 
         camera.Renderer.KeepNextPicture();
         camera.Renderer.RepackNextPicture();
         var shown = Take(camera, At(sprites[0], 0, 0, 200));
 
-        Assert.InRange(camera.Renderer.TextureBytes, 0, before - (3 << 20));
+        Assert.InRange(camera.Renderer.TextureBytes, 0, before - (5 << 20));
         Assert.Equal(2, sprites[0].Widths.Count);
         Assert.Equal(SKColors.Red, shown.GetPixel(50, 50));
     });
