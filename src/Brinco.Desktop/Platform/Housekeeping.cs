@@ -14,7 +14,11 @@ public sealed partial class Housekeeping
     /// </summary>
     public const long LoadAllocation = 4 << 20;
 
-    private const long GarbageWorthCollecting = 6 << 20;
+    /// <summary>
+    /// The garbage after which a scene's first picture is followed by a full collection. At 6 MB the heap stood at 19 to
+    /// 24 MB late in a tour, where a full collection leaves 8 to 11.
+    /// </summary>
+    private const long GarbageWorthCollecting = 3 << 20;
     private const int TrimThreshold = -1, MappingThreshold = -3, ArenaLimit = -8;
 
     /// <summary>

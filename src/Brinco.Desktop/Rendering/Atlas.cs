@@ -22,14 +22,14 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         var index = 0;
         while (index < known.Count - 1 && known[index].Level < level)
             index++;
-        known[index].Page.LastUsed = _drawing;
+        known[index].Page.LastUsed = known[index].LastUsed = _drawing;
         return known[index];
     }
 
     public void Add(Raster raster)
     {
         var picture = Place(raster);
-        picture.Page.LastUsed = _drawing;
+        picture.Page.LastUsed = picture.LastUsed = _drawing;
         if (!_pictures.TryGetValue(raster.Sprite, out var known))
             _pictures[raster.Sprite] = known = [];
 
@@ -59,6 +59,21 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
                && _pages.Where(page => !page.Kept).MinBy(page => page.LastUsed) is { } oldest
                && oldest.LastUsed < spared)
             Remove(oldest);
+    }
+
+    /// <summary>
+    /// Gives up the pages of which this drawing has shown less than half, so that what it does show of them is made
+    /// again, side by side on fresh pages. A page that many scenes have filled would otherwise stay for as long as each
+    /// shows a few of its pictures, such as letters, and all the rest of it with them.
+    /// </summary>
+    public void GiveUpSparsePages()
+    {
+        var shown = _pictures.Values.SelectMany(known => known)
+            .Where(picture => picture.LastUsed == _drawing)
+            .GroupBy(picture => picture.Page)
+            .ToDictionary(page => page.Key, page => page.Sum(picture => picture.Area));
+        foreach (var page in _pages.Where(page => 2 * shown.GetValueOrDefault(page) < page.Texels).ToList())
+            Remove(page);
     }
 
     /// <summary>Keeps the pages that this drawing has used so far, in place of those kept before.</summary>

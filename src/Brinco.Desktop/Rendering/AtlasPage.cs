@@ -10,7 +10,9 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
 
     public Texture2D Texture { get; } = new(device, size.Width, size.Height);
 
-    public long Bytes => (long)size.Width * size.Height * Raster.BytesPerTexel;
+    public long Texels => (long)size.Width * size.Height;
+
+    public long Bytes => Texels * Raster.BytesPerTexel;
 
     /// <summary>The number of the last drawing that showed something from this page.</summary>
     public long LastUsed { get; set; }
@@ -55,4 +57,11 @@ internal sealed class AtlasPage(GraphicsDevice device, PixelSize size) : IDispos
 
 /// <summary>A sprite at one level of detail.</summary>
 /// <param name="Texels">Its place on the page, from the top left.</param>
-internal sealed record AtlasPicture(AtlasPage Page, int Level, Rect Texels);
+internal sealed record AtlasPicture(AtlasPage Page, int Level, Rect Texels)
+{
+    /// <summary>The number of the last drawing that showed it.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>What it takes of its page, with its frame.</summary>
+    public long Area => (long)(Texels.Size.X + 2 * Raster.Frame) * (long)(Texels.Size.Y + 2 * Raster.Frame);
+}

@@ -24,6 +24,7 @@ public class MainWindow : Xna.Game
     private Renderer _renderer = null!;
     private Speakers? _speakers;
     private int _framesSinceDrawing;
+    private string? _shownScene;
 
     /// <summary>A scene has been loaded, and the window has yet to draw it.</summary>
     private bool _opening;
@@ -94,7 +95,13 @@ public class MainWindow : Xna.Game
         _framesSinceDrawing = 0;
         _app.Draw(_drawList);
         if (_opening)
+        {
             _renderer.KeepNextPicture();
+            if (_app.Scene.Name != _shownScene)
+                _renderer.RepackNextPicture();
+            _shownScene = _app.Scene.Name;
+        }
+
         _renderer.Draw(_drawList.Quads, _app.Screen, _drawList.Background, View.Area);
     }
 

@@ -131,6 +131,27 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         Assert.InRange(camera.Renderer.TextureBytes, 0, 19 << 20);
     });
 
+    /// <summary>
+    /// Sixteen small pictures fill four shared pages of 1 MB, beside a large one of 2.6 MB. The next scene shows one of
+    /// the small ones: it is made again on a fresh page, and the four pages and the large picture go.
+    /// </summary>
+    [Fact]
+    public void ANewScenesFirstPictureGathersWhatItShowsAndGivesUpTheRest() => gl.Run(camera =>
+    {
+        var sprites = Enumerable.Range(0, 16).Select(_ => Plain(SKColors.Red)).ToList();
+        camera.Renderer.KeepNextPicture();
+        Take(camera, [.. sprites.Select((sprite, i) => At(sprite, i, 0, 200)), At(Plain(SKColors.Blue), 0, 0, 700)]);
+        var before = camera.Renderer.TextureBytes;
+
+        camera.Renderer.KeepNextPicture();
+        camera.Renderer.RepackNextPicture();
+        var shown = Take(camera, At(sprites[0], 0, 0, 200));
+
+        Assert.InRange(camera.Renderer.TextureBytes, 0, before - (5 << 20));
+        Assert.Equal(2, sprites[0].Widths.Count);
+        Assert.Equal(SKColors.Red, shown.GetPixel(50, 50));
+    });
+
     /// <summary>Pictures over 256 texels wide have pages of their own; those under it share them, and stay.</summary>
     [Theory]
     [InlineData(350, new[] { 400, 800, 400 })]
