@@ -12,8 +12,11 @@ internal static class ToyBossElements
 {
     private const int Phases = 3;
 
-    /// <summary>From the juggler to where a ball is let go: just clear of his wheels.</summary>
-    private static readonly Vector2 BallDrop = new(0, -1.95f);
+    /// <summary>
+    /// From the juggler to where a ball is let go: at the mouth of the gap between the shelves. Thrown from higher, a
+    /// ball that glanced off the end of a shelf came down in the middle of the row and straight back up at him.
+    /// </summary>
+    private static readonly Vector2 BallDrop = new(0, -3.05f);
 
     public static ElementKind[] Kinds =>
     [

@@ -28,7 +28,7 @@ public class JugglerTests
         var boss = play.Scene.Require<Jefe3Controller>();
         var blocks = play.Scene.Require<BloquesSwitchesDosColoresJefe>();
 
-        foreach (var (phase, speed, blockCount) in new[] { (1, 4.42f, 5), (2, 5.16f, 5), (3, 5.65f, 4) })
+        foreach (var (phase, speed, blockCount) in new[] { (1, 4.55f, 5), (2, 5.3f, 5), (3, 5.8f, 4) })
         {
             KeepUp(play, until: () => boss.DevuelveParte() == phase && boss.Ball.bolaActiva);
             play.Wait(3); // A launch is only a nudge: the next step brings the ball up to speed.
