@@ -40,21 +40,30 @@ internal sealed class Rasteriser(Atlas atlas)
             _awaited.Add(entry.Job);
     }
 
-    /// <summary>Puts into the atlas what is finished, having waited for what cannot be done without.</summary>
+    /// <summary>
+    /// Puts into the atlas what is finished, having waited for what cannot be done without. Each goes in as soon as
+    /// it is done, so that its pixels are not kept beside the others' until their turn.
+    /// </summary>
     public void Deliver()
     {
-        foreach (var (key, (job, unawaited)) in _jobs)
+        while (true)
         {
-            if (!job.IsCompleted && !_awaited.Contains(job))
-                continue;
+            foreach (var (key, (job, unawaited)) in _jobs)
+            {
+                if (!job.IsCompleted)
+                    continue;
 
-            using var raster = job.GetAwaiter().GetResult();
-            atlas.Add(raster);
-            _jobs.Remove(key);
-            _unawaitedBytes -= unawaited;
+                using var raster = job.GetAwaiter().GetResult();
+                atlas.Add(raster);
+                _jobs.Remove(key);
+                _awaited.Remove(job);
+                _unawaitedBytes -= unawaited;
+            }
+
+            if (_awaited.Count == 0)
+                return;
+            Task.WaitAny([.. _awaited]);
         }
-
-        _awaited.Clear();
     }
 
     private static Task<Raster> Start(Sprite sprite, int level) => Task.Run(() => new Raster(sprite, level));
