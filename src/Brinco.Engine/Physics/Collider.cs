@@ -41,14 +41,7 @@ public abstract class Collider : Component
     /// <summary>New each time the collider is switched on, so that its earlier contacts end.</summary>
     internal int Id { get; private set; }
 
-    internal Rect Bounds
-    {
-        get
-        {
-            var position = _carrier!.Position.ToVector();
-            return new Rect(_boundsOnCarrier.Min + position, _boundsOnCarrier.Max + position);
-        }
-    }
+    internal Rect Bounds => BoundsAt(_carrier!.Position.ToVector());
 
     internal override void OnRunningChanged()
     {
@@ -100,9 +93,7 @@ public abstract class Collider : Component
         if (_carrier.Position == position)
             return true;
         // From where it stands to where its object is.
-        var (here, there) = (Bounds, _boundsOnCarrier.Min + position.ToVector());
-        var span = new Rect(Vector2.Min(here.Min, there), Vector2.Max(here.Max, there + _boundsOnCarrier.Size));
-        if (reach is not null && !reach.Touches(span))
+        if (reach is not null && !reach.Touches(Bounds.Union(BoundsAt(position.ToVector()))))
             return false;
         _carrier.SetTransformIgnoreContacts(ref position, 0);
         App.Physics.Moved();
@@ -118,6 +109,9 @@ public abstract class Collider : Component
     }
 
     private protected abstract Vector2[] Trace(in Matrix3x2 transform);
+
+    private Rect BoundsAt(Vector2 carrierPosition) =>
+        new(_boundsOnCarrier.Min + carrierPosition, _boundsOnCarrier.Max + carrierPosition);
 
     /// <param name="outline">What <see cref="Trace"/> gives for the same transform.</param>
     private protected abstract Shape[] Shapes(Vector2[] outline, in Matrix3x2 transform);

@@ -14,7 +14,6 @@ public sealed class PhysicsWorld
     private readonly ContactBook _contacts = new();
     private readonly FixtureSearch _search;
     private readonly RayCastReportFixtureDelegate _noteHit;
-    private readonly Predicate<Collider> _catchUp;
     private Collider? _hit;
     private bool _haveMoved;
     private Body? _ignored;
@@ -27,7 +26,6 @@ public sealed class PhysicsWorld
         _world.ContactManager.PreSolve = new Seams(_world).Smooth;
         _world.ContactManager.PreSolve += GripOnlyLevelFaces;
         _noteHit = NoteHit;
-        _catchUp = collider => !(collider.IsBehind = !collider.CatchUp(Reach));
     }
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
@@ -37,9 +35,7 @@ public sealed class PhysicsWorld
     public Collider? CastLine(Vector2 from, Vector2 to, Body? ignored = null)
     {
         Refresh();
-        foreach (var collider in _behind)
-            collider.IsBehind = !collider.CatchUp(reach: null);
-        _behind.Clear();
+        CatchUpBehind(reach: null);
         (_hit, _ignored) = (null, ignored);
         if (from != to)
             _world.RayCast(_noteHit, from.ToAether(), to.ToAether());
@@ -109,7 +105,7 @@ public sealed class PhysicsWorld
             Reach.Add(body.Follow(_world));
         while (_stale.TryDequeue(out var collider))
             collider.Refresh(_world);
-        _behind.RemoveAll(_catchUp);
+        CatchUpBehind(Reach);
 
         // Only a move looks for new contacts, and each look goes through every proxy moved since the last: one look
         // after all the moves, by a move of any body to where it is, finds those of all.
@@ -120,6 +116,21 @@ public sealed class PhysicsWorld
         }
 
         _haveMoved = false;
+    }
+
+    /// <param name="reach">Where carriers must stand right; without one, all catch up.</param>
+    private void CatchUpBehind(Reach? reach)
+    {
+        var kept = 0;
+        for (var i = 0; i < _behind.Count; i++)
+        {
+            var collider = _behind[i];
+            collider.IsBehind = !collider.CatchUp(reach);
+            if (collider.IsBehind)
+                _behind[kept++] = collider;
+        }
+
+        _behind.RemoveRange(kept, _behind.Count - kept);
     }
 
     private void NoteSolidContacts()

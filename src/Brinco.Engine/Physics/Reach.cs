@@ -16,10 +16,7 @@ internal sealed class Reach
     {
         var box = Rect.Around(body.Position.ToVector(), Vector2.Zero);
         foreach (var fixture in body.FixtureList)
-        {
-            var bounds = fixture.Owner().Bounds;
-            box = new Rect(Vector2.Min(box.Min, bounds.Min), Vector2.Max(box.Max, bounds.Max));
-        }
+            box = box.Union(fixture.Owner().Bounds);
 
         _boxes.Add(box.Grown(Margin));
     }

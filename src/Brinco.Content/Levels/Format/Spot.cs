@@ -9,5 +9,5 @@ public sealed record Spot(string Mark, ElementKind Kind, IReadOnlyList<Rect> Box
 {
     /// <summary>The box around all its cells.</summary>
     public Rect Area { get; } =
-        Boxes.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Boxes.Aggregate((a, b) => a.Union(b));
 }
