@@ -65,6 +65,19 @@ public class PhysicsTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void ABodyMeetsATriggerThatReachesUpToItFromFarBelow(float height)
+    {
+        _body.IsKinematic = true;
+        var reach = Trigger("reach", 0, 0.4f - height / 2);
+        reach.LocalScale = new Vector2(1, height);
+        Probe.Stage(Ball(0, 0), reach, Trigger("below", 0, -height - 2), Trigger("above", 0, 3)).Run(2);
+        Assert.Equal("enter reach", _probe.Contacts());
+    }
+
+    [Theory]
     [InlineData(3, 0)]
     [InlineData(0, 4)]
     [InlineData(-2, -6)]
