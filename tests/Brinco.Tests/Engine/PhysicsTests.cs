@@ -64,6 +64,22 @@ public class PhysicsTests
         Assert.Equal("enter right, leave right, enter left", _probe.Contacts());
     }
 
+    [Fact]
+    public void ABodyMeetsATriggerThatComesToItAfterMovingFarAway()
+    {
+        _body.IsKinematic = true;
+        var gate = Trigger("gate", 20, 0);
+        var app = Probe.Stage(Ball(0, 0), gate);
+        app.Run(2);
+        foreach (var x in (float[])[19, 0.9f])
+        {
+            gate.Position = new Vector2(x, 0);
+            app.Run(2);
+        }
+
+        Assert.Equal("enter gate", _probe.Contacts());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
