@@ -5,11 +5,16 @@ public class PhysicsTests
     private readonly Probe _probe = new();
     private readonly Body _body = new();
 
-    [Fact]
-    public void AKinematicBodyMeetsATrigger()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AKinematicBodyMeetsATrigger(int framesStill)
     {
-        (_body.IsKinematic, _body.Velocity) = (true, new Vector2(5, 0));
-        Probe.Stage(Ball(0, 0), Trigger("gate", 2, 0)).Run(60);
+        _body.IsKinematic = true;
+        var app = Probe.Stage(Ball(0, 0), Trigger("gate", 2, 0));
+        app.Run(framesStill);
+        _body.Velocity = new Vector2(5, 0);
+        app.Run(60);
         Assert.Equal("enter gate, leave gate", _probe.Contacts());
     }
 
