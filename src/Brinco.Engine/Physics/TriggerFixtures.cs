@@ -26,7 +26,13 @@ internal sealed class TriggerFixtures(World world)
 
     public void Add(Fixture fixture) => _surveyed.Add((Nowhere, fixture));
 
-    public void Remove(Fixture fixture) => _surveyed.RemoveAt(_surveyed.FindIndex(entry => entry.Fixture == fixture));
+    public void Remove(Fixture fixture)
+    {
+        var place = 0;
+        while (_surveyed[place].Fixture != fixture)
+            place++;
+        _surveyed.RemoveAt(place);
+    }
 
     /// <summary>Never overlaps anything.</summary>
     private static Rect Nowhere => new(new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
