@@ -9,13 +9,15 @@ namespace Brinco.Engine.Physics;
 /// </summary>
 internal sealed class TriggerFixtures(World world)
 {
-    /// <summary>More than any rounding of a height, so that a search never starts past a trigger that it meets.</summary>
+    /// <summary>More than any rounding of a height: a search never starts past a trigger that it meets.</summary>
     private const float Slack = 1;
 
-    /// <summary>Higher than this, as a few are that cover a whole screen, a trigger is looked at in every search.</summary>
+    /// <summary>Higher than this, as the few that cover a screen are, a trigger is looked at by every search.</summary>
     private const float TallHeight = 4;
 
-    /// <summary>By the bottoms of their loose boxes, as of the last survey; one without a proxy has no box, and is last.</summary>
+    /// <summary>
+    /// By the bottoms of their loose boxes, as of the last survey; one without a proxy has no box, and comes last.
+    /// </summary>
     private readonly List<(Rect Loose, Fixture Fixture)> _surveyed = [];
 
     private readonly List<(Rect Loose, Fixture Fixture)> _tall = [];
