@@ -15,7 +15,6 @@ public abstract class Collider : Component
     private AetherBody? _carrier;
     private Matrix3x2 _toCarrier;
     private Rect _boundsOnCarrier;
-    private Rect? _lagArea;
     private bool _queued;
 
     public bool IsTrigger { get; init; }
@@ -61,7 +60,6 @@ public abstract class Collider : Component
     internal void Refresh(World world)
     {
         _queued = false;
-        _lagArea = null;
         var body = IsRunning ? NearestBody() : null;
         if (_carrier is not null && (!IsRunning || body != Body || _carrier.World is null))
             Leave(world);
@@ -91,20 +89,12 @@ public abstract class Collider : Component
     {
         if (_carrier is null || Body is not null)
             return true;
-        // Any move of its object calls for a refresh, so until then the area that it would sweep stays the same.
-        if (reach is not null && _lagArea is { } lag && !reach.Touches(lag))
-            return false;
         var position = Node.Position.ToAether();
         if (_carrier.Position == position)
             return true;
         // From where it stands to where its object is.
-        var area = Bounds.Union(BoundsAt(position.ToVector()));
-        if (reach is not null && !reach.Touches(area))
-        {
-            _lagArea = area;
+        if (reach is not null && !reach.Touches(Bounds.Union(BoundsAt(position.ToVector()))))
             return false;
-        }
-
         _carrier.SetTransformIgnoreContacts(ref position, 0);
         App.Physics.Moved();
         return true;
