@@ -8,6 +8,7 @@ public sealed class Body : Component
     private AetherBody? _body;
     private Vector2 _force;
     private Vector2 _lastPosition;
+    private bool _hasHadVelocity;
 
     public Vector2 Velocity { get; set; }
 
@@ -68,7 +69,10 @@ public sealed class Body : Component
     internal void BeforeStep(Vector2 gravity)
     {
         var body = _body!;
-        body.BodyType = IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;
+        // A kinematic body that has never had a velocity only moves where it is put, as a static one does, which the
+        // library need not step. Most are trays of conveyors.
+        _hasHadVelocity |= Velocity != Vector2.Zero;
+        body.BodyType = !IsKinematic ? BodyType.Dynamic : _hasHadVelocity ? BodyType.Kinematic : BodyType.Static;
         ArrivalVelocity = Velocity;
         body.LinearVelocity = Velocity.ToAether();
         if (!IsKinematic)

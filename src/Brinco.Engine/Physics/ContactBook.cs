@@ -66,7 +66,9 @@ internal sealed class ContactBook
         var components = own.Node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is not { IsRunning: true, HasStarted: true } component)
+            // Most have nothing to hear.
+            if (components[i] is not { IsRunning: true, HasStarted: true } component
+                || (component.Overrides & Callbacks.Touch) == 0)
                 continue;
             switch (isTrigger, change)
             {

@@ -34,6 +34,9 @@ public abstract class Component
 
     internal Callbacks Enlisted { get; set; }
 
+    /// <summary>Those that its class has of its own, known once it has been through a start.</summary>
+    internal Callbacks Overrides { get; set; }
+
     /// <summary>Routines started under an earlier value have ended.</summary>
     internal int RoutineEra { get; private set; }
 

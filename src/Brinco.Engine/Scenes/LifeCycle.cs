@@ -10,6 +10,9 @@ internal enum Callbacks
     Step = 1,
     Frame = 2,
     Animate = 4,
+
+    /// <summary>Any of the callbacks of contacts and triggers.</summary>
+    Touch = 8,
 }
 
 /// <summary>Starts components, and calls each one's recurring callbacks in the order in which they started.</summary>
@@ -31,6 +34,7 @@ internal sealed class LifeCycle
             if (!component.IsRunning)
                 continue;
             var wanted = Overridden.GetOrAdd(component.GetType(), FindOverrides);
+            component.Overrides = wanted;
             _steps.Add(component, wanted);
             _frames.Add(component, wanted);
             _animations.Add(component, wanted);
@@ -50,12 +54,19 @@ internal sealed class LifeCycle
     private static Callbacks FindOverrides(Type type)
     {
         const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
+        Type[] contact = [typeof(Contact)], collider = [typeof(Collider)];
         return If(nameof(Component.OnStep), Callbacks.Step)
             | If(nameof(Component.OnFrame), Callbacks.Frame)
-            | If(nameof(Component.OnAnimate), Callbacks.Animate);
+            | If(nameof(Component.OnAnimate), Callbacks.Animate)
+            | If(nameof(Component.OnContactBegin), Callbacks.Touch, contact)
+            | If(nameof(Component.OnContactStay), Callbacks.Touch, contact)
+            | If(nameof(Component.OnContactEnd), Callbacks.Touch, contact)
+            | If(nameof(Component.OnTriggerEnter), Callbacks.Touch, collider)
+            | If(nameof(Component.OnTriggerStay), Callbacks.Touch, collider)
+            | If(nameof(Component.OnTriggerLeave), Callbacks.Touch, collider);
 
-        Callbacks If(string method, Callbacks callback) =>
-            type.GetMethod(method, Hidden, [])?.DeclaringType == typeof(Component)
+        Callbacks If(string method, Callbacks callback, Type[]? parameters = null) =>
+            type.GetMethod(method, Hidden, parameters ?? [])?.DeclaringType == typeof(Component)
                 ? Callbacks.None
                 : callback;
     }

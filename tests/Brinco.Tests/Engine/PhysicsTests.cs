@@ -5,11 +5,16 @@ public class PhysicsTests
     private readonly Probe _probe = new();
     private readonly Body _body = new();
 
-    [Fact]
-    public void AKinematicBodyMeetsATrigger()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AKinematicBodyMeetsATrigger(int framesStill)
     {
-        (_body.IsKinematic, _body.Velocity) = (true, new Vector2(5, 0));
-        Probe.Stage(Ball(0, 0), Trigger("gate", 2, 0)).Run(60);
+        _body.IsKinematic = true;
+        var app = Probe.Stage(Ball(0, 0), Trigger("gate", 2, 0));
+        app.Run(framesStill);
+        _body.Velocity = new Vector2(5, 0);
+        app.Run(60);
         Assert.Equal("enter gate, leave gate", _probe.Contacts());
     }
 
@@ -62,6 +67,35 @@ public class PhysicsTests
         hero.LocalScale = new Vector2(-1, 1);
         app.Run(2);
         Assert.Equal("enter right, leave right, enter left", _probe.Contacts());
+    }
+
+    [Fact]
+    public void ABodyMeetsATriggerThatComesToItAfterMovingFarAway()
+    {
+        _body.IsKinematic = true;
+        var gate = Trigger("gate", 20, 0);
+        var app = Probe.Stage(Ball(0, 0), gate);
+        app.Run(2);
+        foreach (var x in (float[])[19, 0.9f])
+        {
+            gate.Position = new Vector2(x, 0);
+            app.Run(2);
+        }
+
+        Assert.Equal("enter gate", _probe.Contacts());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void ABodyMeetsATriggerThatReachesUpToItFromFarBelow(float height)
+    {
+        _body.IsKinematic = true;
+        var reach = Trigger("reach", 0, 0.4f - height / 2);
+        reach.LocalScale = new Vector2(1, height);
+        Probe.Stage(Ball(0, 0), reach, Trigger("below", 0, -height - 2), Trigger("above", 0, 3)).Run(2);
+        Assert.Equal("enter reach", _probe.Contacts());
     }
 
     [Theory]
