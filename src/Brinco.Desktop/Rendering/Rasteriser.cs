@@ -8,9 +8,10 @@ internal sealed class Rasteriser(Atlas atlas)
 
     /// <summary>
     /// In bytes: the pictures that only take the place of a stand-in are made a few at a time. A boss's arena, as the
-    /// camera closes in, asked for 28 MB of them in one frame, on top of the textures that they go into.
+    /// camera closes in, asked for 28 MB of them in one frame, on top of the textures that they go into. With 8 MB at
+    /// a time in place of 4, the game's peak was 4 MB higher.
     /// </summary>
-    private const long MostUnawaitedBytes = 8 << 20;
+    private const long MostUnawaitedBytes = 4 << 20;
 
     private readonly Dictionary<(Sprite, int), (Task<Raster> Job, long Unawaited)> _jobs = [];
     private readonly HashSet<Task<Raster>> _awaited = [];

@@ -76,11 +76,11 @@ public class RendererTests(OffscreenThread gl) : IClassFixture<OffscreenThread>
         camera.Renderer.Exact = false;
         try
         {
-            // Each finer picture takes 2.6 MB, and no more than 8 MB of them are made at once.
+            // Each finer picture takes 2.6 MB, and no more than 4 MB of them are made at once: one, then the next.
             var zoomed = sprites.Select((sprite, i) => At(sprite, i * 25, 0, 700)).ToArray();
             Take(camera, zoomed);
             Thread.Sleep(200);
-            Assert.Equal(3, sprites.Count(sprite => sprite.Widths.Count == 2));
+            Assert.Equal(1, sprites.Count(sprite => sprite.Widths.Count == 2));
 
             gate.Set();
             for (var frame = 0; frame < 100 && sprites.Any(sprite => sprite.Widths.Count < 2); frame++)
