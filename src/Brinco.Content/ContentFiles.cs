@@ -6,11 +6,9 @@ public static class ContentFiles
     /// <summary>The tools point this at the source tree, so that an edited file shows without a build.</summary>
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
 
-    public static string Read(string path)
-    {
-        var file = Path.Combine(Root, path);
-        return File.Exists(file) ? File.ReadAllText(file) : throw new ContentException($"{path}: no such file");
-    }
+    public static string Read(string path) => File.ReadAllText(Existing(path));
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Existing(path));
 
     /// <summary>The files of one kind in and below a folder, as paths from there without the extension.</summary>
     public static IEnumerable<string> Names(string folder, string extension)
@@ -19,5 +17,11 @@ public static class ContentFiles
         return Directory.EnumerateFiles(top, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(top, file)[..^extension.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
+    }
+
+    private static string Existing(string path)
+    {
+        var file = Path.Combine(Root, path);
+        return File.Exists(file) ? file : throw new ContentException($"{path}: no such file");
     }
 }

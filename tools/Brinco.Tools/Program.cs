@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Brinco.Content;
+using Brinco.Content.Art;
 using Brinco.Tools;
 using Brinco.Tools.Checks;
 using Brinco.Tools.Verbs;
 
 ContentFiles.Root = SourceTree.Content;
+Sprites.Format = SourceSheets.Format;
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brinco.Content.Art;
 
 /// <summary>A sprite that is painted on a Skia canvas.</summary>
-internal abstract class SkiaSprite(string name, Vector2 size, Vector2 pivot, Margins border = default)
+public abstract class SkiaSprite(string name, Vector2 size, Vector2 pivot, Margins border = default)
     : Sprite(name, size, pivot, border)
 {
     public sealed override unsafe void Rasterise(Span<byte> pixels, int width, int height)

@@ -10,8 +10,15 @@ public static class Sprites
     private static readonly ConcurrentDictionary<string, Lazy<Sheet>> Sheets = new();
     private static readonly ConcurrentDictionary<string, Sprite> ByPath = new();
 
+    /// <summary>
+    /// How the sheets' files are named and read: by default as the build compiles them. The tools read the SVG of the
+    /// source tree instead, so that an edited sheet shows without a build.
+    /// </summary>
+    public static SheetFormat Format { get; set; } =
+        new(SheetFile.Extension, file => Sheet.Read(file, ContentFiles.ReadBytes(file)));
+
     /// <summary>Every sheet, as "topic/sheet".</summary>
-    public static IEnumerable<string> SheetNames => ContentFiles.Names(Folder, ".svg");
+    public static IEnumerable<string> SheetNames => ContentFiles.Names(Folder, Format.Extension);
 
     public static Sprite Get(string path) => ByPath.GetOrAdd(path, Find);
 
@@ -33,7 +40,9 @@ public static class Sprites
         }
     }
 
-    private static Sheet Open(string sheet) => Sheets.GetOrAdd($"{Folder}/{sheet}.svg", Load).Value;
-
-    private static Lazy<Sheet> Load(string file) => new(() => new Sheet(file, ContentFiles.Read(file)));
+    private static Sheet Open(string sheet) =>
+        Sheets.GetOrAdd($"{Folder}/{sheet}{Format.Extension}", file => new(() => Format.Open(file))).Value;
 }
+
+/// <param name="Open">Reads the file at a path within the content.</param>
+public sealed record SheetFormat(string Extension, Func<string, Sheet> Open);

@@ -11,7 +11,7 @@ public static class CreditsPanel
     /// <remarks>A no-break space keeps a name of two words on one line.</remarks>
     private const string Libraries =
         ".NET, System.CommandLine, System.IO.Hashing, MonoGame, SDL, OpenAL\u00A0Soft, NVorbis, Aether.Physics2D, "
-        + "SkiaSharp, HarfBuzzSharp, Svg.Skia, ExCSS, MemoryPack, Tomlyn";
+        + "SkiaSharp, MemoryPack, Tomlyn";
 
     private static readonly Color Soft = Color.Hex(0xd9c8ff);
 

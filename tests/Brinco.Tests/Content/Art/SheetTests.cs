@@ -1,4 +1,6 @@
+using Brinco.Art;
 using Brinco.Content.Art;
+using Brinco.Tools;
 
 namespace Brinco.Tests.Content.Art;
 
@@ -8,13 +10,23 @@ public class SheetTests
 
     [Theory]
     [MemberData(nameof(SheetNames))]
-    public void EverySpriteHasPixels(string sheet)
+    public void EverySpriteHasPixelsAndDrawsAsItsSvg(string sheet)
     {
         var sprites = Sprites.AllOf(sheet).ToList();
-        var blank = sprites.AsParallel().Where(sprite => sprite.Rasterise(64, 64).All(value => value == 0));
+        var file = Path.Combine(SourceTree.Content, "Art", "Sheets", sheet + ".svg");
+        var source = new SvgSheet(file, File.ReadAllText(file));
+        var drawn = sprites.AsParallel().Select(sprite => (sprite.Name, Pixels: sprite.Rasterise(64, 64))).ToList();
+        var unlike = drawn.AsParallel().Where(sprite =>
+        {
+            var measures = source.Sprites.Single(other => other.Name == sprite.Name);
+            var own = new PictureSprite(
+                sprite.Name, measures.Box.Size, measures.Pivot, measures.Border, () => source.Record(sprite.Name));
+            return !own.Rasterise(64, 64).SequenceEqual(sprite.Pixels);
+        });
 
         Assert.NotEmpty(sprites);
-        Assert.Empty(blank.Select(sprite => sprite.Name).ToList());
+        Assert.Empty(drawn.Where(sprite => sprite.Pixels.All(value => value == 0)).Select(sprite => sprite.Name));
+        Assert.Empty(unlike.Select(sprite => sprite.Name).ToList());
     }
 
     [Fact]
@@ -53,6 +65,21 @@ public class SheetTests
         Assert.StartsWith(message, error.Message);
     }
 
-    private static Sheet Read(string body) =>
-        new("test.svg", $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{body}</svg>");
+    [Fact]
+    public void ACompiledSheetThatIsCutShortOrAltered()
+    {
+        var compiled = new SvgSheet("test.svg", Svg("""<g id="a" data-box="0 0 9 9"><rect width="9" height="9"/></g>""")).Compile();
+        var altered = compiled.ToArray();
+        altered[3] ^= 1;
+
+        foreach (var length in new[] { 0, 5, 16, 20, compiled.Length - 1 })
+            Assert.Throws<ContentException>(() => Sheet.Read("test.sheet", compiled[..length]));
+        Assert.Throws<ContentException>(() => Sheet.Read("test.sheet", altered));
+        Assert.Throws<ContentException>(() => Sheet.Read("test.sheet", [.. compiled, 0]));
+    }
+
+    /// <summary>As the build compiles it, and the game reads it.</summary>
+    private static Sheet Read(string body) => Sheet.Read("test.svg", new SvgSheet("test.svg", Svg(body)).Compile());
+
+    private static string Svg(string body) => $"<svg xmlns=\"http://www.w3.org/2000/svg\">\n{body}</svg>";
 }

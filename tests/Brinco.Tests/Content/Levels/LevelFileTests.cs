@@ -20,7 +20,7 @@ public class LevelFileTests
     [InlineData("PAG|###", "[mark.A]|kind = 'dragon'", "7:1: unknown kind")]
     [InlineData("P.G|###", "[mark.A]|kind = 'coin'", "6:1: A is neither in the map")]
     [InlineData("P.G|###", "[camera]|zoom = 2", "7:1: unknown field zoom")]
-    [InlineData("PAG|###", "[mark.A]|kind = 'prop'|sprite = 'no/such'", "8:1: Art/Sheets/no.svg")]
+    [InlineData("PAG|###", "[mark.A]|kind = 'prop'|sprite = 'no/such'", "8:1: Art/Sheets/no.sheet")]
     [InlineData("PAG|###", "[mark.A]|kind = 'orbit'|count = -1", "8:1: count must be")]
     [InlineData("P.G|###", "[mark.A]|kind = 'tray'|at = [[0, 0]]|size = [-2, 1]", "9:1: size must be")]
     [InlineData("PABG|####", "[mark.A]|kind='tray'|carries=['B']|[mark.B]|kind='tray'|carries=['A']", "11:1: A cannot")]
