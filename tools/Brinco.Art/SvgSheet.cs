@@ -44,7 +44,7 @@ public sealed partial class SvgSheet
     public IEnumerable<SpriteMeasures> Sprites => _sprites.Values;
 
     /// <summary>The sheet as the game reads it, with every picture recorded.</summary>
-    public byte[] Compile() => SheetFile.Write([.. Sprites.Select(sprite => new SheetFile.Entry(
+    public byte[] Compile() => SheetWriter.Write([.. Sprites.Select(sprite => new SheetFile.Entry(
         sprite.Name, sprite.Box.Size, sprite.Pivot, sprite.Border, Recorded(sprite.Name)))]);
 
     /// <summary>What a sprite draws, in art pixels from the top left corner of its box.</summary>

@@ -2,37 +2,17 @@ namespace Brinco.Engine.Graphics;
 
 /// <summary>
 /// A sheet as the build compiles it: each sprite's measures and its picture, recorded in the drawing library's own
-/// form, so that the game neither reads nor interprets the SVG that it came from.
+/// form, so that the game neither reads nor interprets the SVG that it came from. The build writes it.
 /// </summary>
 public static class SheetFile
 {
     public const string Extension = ".sheet";
 
     /// <summary>Changes whenever the form does, so that an old file is refused rather than misread.</summary>
-    private const string Signature = "brinco sheet 1";
+    public const string Signature = "brinco sheet 1";
 
     /// <param name="Picture">What the sprite draws, in art pixels from the top left corner of its box.</param>
     public sealed record Entry(string Name, Vector2 Size, Vector2 Pivot, Margins Border, byte[] Picture);
-
-    public static byte[] Write(IReadOnlyList<Entry> entries)
-    {
-        using var bytes = new MemoryStream();
-        using (var writer = new BinaryWriter(bytes))
-        {
-            writer.Write(Signature);
-            writer.Write(entries.Count);
-            foreach (var entry in entries)
-            {
-                writer.Write(entry.Name);
-                foreach (var number in Numbers(entry))
-                    writer.Write(number);
-                writer.Write(entry.Picture.Length);
-                writer.Write(entry.Picture);
-            }
-        }
-
-        return bytes.ToArray();
-    }
 
     /// <param name="file">Only for messages.</param>
     public static List<Entry> Read(string file, byte[] data)
@@ -66,10 +46,4 @@ public static class SheetFile
             throw new ContentException($"{file}: cut short");
         }
     }
-
-    private static float[] Numbers(Entry entry) =>
-    [
-        entry.Size.X, entry.Size.Y, entry.Pivot.X, entry.Pivot.Y,
-        entry.Border.Left, entry.Border.Top, entry.Border.Right, entry.Border.Bottom,
-    ];
 }
