@@ -7,12 +7,12 @@ namespace Brinco.Tools;
 /// <summary>The SVG sheets of the source tree, read as they stand. Each picture is recorded when it is first drawn.</summary>
 internal static class SourceSheets
 {
-    public static SheetFormat Format { get; } = new(".svg", Open);
+    public static SheetFormat Format { get; } = new(".svg", file => From(file, ContentFiles.Read(file)));
 
-    private static Sheet Open(string file)
+    public static Sheet From(string file, string svg)
     {
-        var svg = new SvgSheet(file, ContentFiles.Read(file));
-        return new Sheet(file, svg.Sprites.Select(sprite => new PictureSprite(
-            sprite.Name, sprite.Box.Size, sprite.Pivot, sprite.Border, () => svg.Record(sprite.Name))));
+        var sheet = new SvgSheet(file, svg);
+        return new Sheet(file, sheet.Sprites.Select(sprite => new PictureSprite(
+            sprite.Name, sprite.Box.Size, sprite.Pivot, sprite.Border, () => sheet.Record(sprite.Name))));
     }
 }

@@ -14,15 +14,10 @@ public class SheetTests
     {
         var sprites = Sprites.AllOf(sheet).ToList();
         var file = Path.Combine(SourceTree.Content, "Art", "Sheets", sheet + ".svg");
-        var source = new SvgSheet(file, File.ReadAllText(file));
+        var source = SourceSheets.From(file, File.ReadAllText(file));
         var drawn = sprites.AsParallel().Select(sprite => (sprite.Name, Pixels: sprite.Rasterise(64, 64))).ToList();
-        var unlike = drawn.AsParallel().Where(sprite =>
-        {
-            var measures = source.Sprites.Single(other => other.Name == sprite.Name);
-            var own = new PictureSprite(
-                sprite.Name, measures.Box.Size, measures.Pivot, measures.Border, () => source.Record(sprite.Name));
-            return !own.Rasterise(64, 64).SequenceEqual(sprite.Pixels);
-        });
+        var unlike = drawn.AsParallel()
+            .Where(sprite => !source[sprite.Name].Rasterise(64, 64).SequenceEqual(sprite.Pixels));
 
         Assert.NotEmpty(sprites);
         Assert.Empty(drawn.Where(sprite => sprite.Pixels.All(value => value == 0)).Select(sprite => sprite.Name));
