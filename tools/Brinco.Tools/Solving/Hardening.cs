@@ -17,14 +17,13 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
 
     /// <summary>Judges a version of the route; null if it no longer wins three stars as it stands.</summary>
     public Slips? Judge(Route route) =>
-        Replay.Of(scene, visit, route).IsPerfect ? Slips.Of(scene, visit, route, slip, variants, Seed) : null;
+        Replay.Of(scene, visit, route).IsPerfect ? Slips.Of(scene, visit, Numbered(route), slip, variants, Seed) : null;
 
     /// <param name="route">Wins three stars.</param>
     /// <param name="progress">Told of each better version.</param>
     public Route Harden(Route route, Action<Slips>? progress = null)
     {
-        // Its lines are then its moves, counted from 1, which is how a play that falls short tells where.
-        route = Route.Parse(route.ToString());
+        route = Numbered(route);
         var best = Judge(route) ?? throw new ArgumentException("The route does not win three stars.", nameof(route));
         for (var round = 0; round < MostRounds && best.Perfect < variants; round++)
         {
@@ -51,6 +50,9 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
 
         return route;
     }
+
+    /// <summary>The route with a line for each move, counted from 1: a play that falls short names its line.</summary>
+    private static Route Numbered(Route route) => Route.Parse(route.ToString());
 
     /// <summary>The route with one change of keys, between move <paramref name="change"/> and the one before, moved.</summary>
     private static Route? Nudged(Route route, int change, int frames)
