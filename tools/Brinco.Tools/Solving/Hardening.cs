@@ -54,7 +54,7 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
     /// <summary>The route with a line for each move, counted from 1: a play that falls short names its line.</summary>
     private static Route Numbered(Route route) => Route.Parse(route.ToString());
 
-    /// <summary>The route with one change of keys, between move <paramref name="change"/> and the one before, moved.</summary>
+    /// <summary>The route with the change of keys before move <paramref name="change"/> moved.</summary>
     private static Route? Nudged(Route route, int change, int frames)
     {
         var (before, after) = (route.Moves[change - 1], route.Moves[change]);
@@ -69,7 +69,7 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
     private IEnumerable<int> Nudges() =>
         Enumerable.Range(1, slip).SelectMany(frames => (int[])[-frames, frames]);
 
-    /// <summary>The changes in the few seconds before most plays fall short come first: that is where it is tight.</summary>
+    /// <summary>The changes just before the line where most plays fall short come first: there it is tight.</summary>
     private static IEnumerable<int> ChangesFirstNear(int? line, int moves)
     {
         var all = Enumerable.Range(1, moves - 1);

@@ -11,7 +11,7 @@ namespace Brinco.Tools.Solving;
 /// <summary>The solver's hands and eyes: what the hero can do now, and how he is after doing it.</summary>
 internal sealed class Pilot(Playthrough play)
 {
-    /// <summary>The search holds keys this many frames at a time; hardening then puts each change at any frame.</summary>
+    /// <summary>The search holds keys for this many frames at a time; hardening can move a change anywhere.</summary>
     public const int MoveFrames = 6;
 
     /// <summary>In moves.</summary>

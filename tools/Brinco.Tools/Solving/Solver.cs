@@ -8,8 +8,8 @@ namespace Brinco.Tools.Solving;
 public sealed record Solution(Route Route, string? Obstacle);
 
 /// <summary>
-/// A best-first search through the running game, in moves of a tenth of a second. It prefers what shortens the way that is left,
-/// and situations that it has seldom been in, which is what gets it round a detour or through a wait.
+/// A best-first search through the running game, in moves of a tenth of a second. It prefers what shortens the way
+/// that is left, and situations that it has seldom been in, which is what gets it round a detour or through a wait.
 /// </summary>
 public sealed class Solver
 {

@@ -32,7 +32,9 @@ public static class CommonOptions
         var runs = Replay.Recorded.Where(run => named is [] || named.Contains(run.Scene));
         if (result.GetResult(visit) is { Implicit: false })
             runs = runs.Where(run => run.Visit == result.GetValue(visit));
-        return runs.ToList() is { Count: > 0 } found ? found : throw new CheckFailedException("No such route is recorded.");
+        return runs.ToList() is { Count: > 0 } found
+            ? found
+            : throw new CheckFailedException("No such route is recorded.");
     }
 
     public static Option<FileInfo> Output() => new("--output", "-o")

@@ -28,7 +28,7 @@ public static class SolveVerb
 
         var slip = new Option<int?>("--slip")
         {
-            Description = "Frames by which a person's keys may come early or late [default: 5 in worlds 1 and 2, else 3]",
+            Description = "Frames by which a person's keys may be early or late [default: 5 in worlds 1 and 2, else 3]",
         };
         var again = new Option<bool>("--again")
         {
