@@ -3,7 +3,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Verbs;
 
-/// <summary>The verb <c>slip</c>: plays routes many times with a person's timing, and tells how often they win.</summary>
+/// <summary>The verb <c>slip</c>: plays routes over and over with human timing, and says how often they win.</summary>
 public static class SlipVerb
 {
     public static Command Create()
