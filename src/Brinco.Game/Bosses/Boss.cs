@@ -21,6 +21,17 @@ public abstract class Boss(int world) : Component
     private const int PanelChild = 0;
     private const float FlashSeconds = 0.4f;
 
+    // The store keeps each world's intro flag under a name of its own.
+    private static readonly (Func<DataManager, bool> Seen, Action<DataManager> Mark)[] IntroFlags =
+    [
+        (store => store.DevuelveIntroJefeMundo1(), store => store.AsignarIntroJefeMundo1(true)),
+        (store => store.DevuelveIntroJefeMundo2(), store => store.AsignarIntroJefeMundo2(true)),
+        (store => store.DevuelveIntroJefeMundo3(), store => store.AsignarIntroJefeMundo3(true)),
+        (store => store.DevuelveIntroJefeMundo4(), store => store.AsignarIntroJefeMundo4(true)),
+        (store => store.DevuelveIntroJefeMundo5(), store => store.AsignarIntroJefeMundo5(true)),
+        (store => store.DevuelveIntroJefeMundo6(), store => store.AsignarIntroJefeMundo6(true)),
+    ];
+
     private float _camaraSizeInicial;
     private Vector2 _camaraPosInicial;
     private int _fullLives;
@@ -44,7 +55,7 @@ public abstract class Boss(int world) : Component
 
     protected Camera Camera => Scene.Require<Camera>();
 
-    protected bool IntroSeen => Find<DataManager>()?.DevuelveIntroJefe(world) ?? false;
+    protected bool IntroSeen => Find<DataManager>() is { } store && IntroFlags[world - 1].Seen(store);
 
     /// <summary>What the boss waits for, from its start, before it enters with or without its intro.</summary>
     protected virtual Wait Cue => Wait.Seconds(0.1f);
@@ -178,7 +189,8 @@ public abstract class Boss(int world) : Component
 
         // A step taken before the intro has started the clock, and reading must not cost the time star.
         Find<TiempoLevelController>()?.PararTiempo();
-        Find<DataManager>()?.AsignarIntroJefe(world, true);
+        if (Find<DataManager>() is { } store)
+            IntroFlags[world - 1].Mark(store);
         HoldPlay(true);
         yield return Wait.For(IniciarAparicionJefeConIntro());
     }
