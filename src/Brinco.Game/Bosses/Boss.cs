@@ -34,16 +34,12 @@ public abstract class Boss(int world) : Component
 
     private float _camaraSizeInicial;
     private Vector2 _camaraPosInicial;
-    private int _fullLives;
 
     /// <summary>The hits that it still takes to win. A boss that cannot be hurt has none.</summary>
     public virtual int Lives => 0;
 
     /// <summary>Where the hero must be to land the next hit; null while there is no such place.</summary>
     public virtual Vector2? WeakSpot => null;
-
-    /// <summary>The share of its lives that it has lost, from 0 to 100.</summary>
-    public int PercentBeaten => _fullLives == 0 ? 0 : 100 * (_fullLives - Lives) / _fullLives;
 
     /// <summary>From the freezing of the hero until his release.</summary>
     public bool IsInIntro { get; private set; }
@@ -180,7 +176,6 @@ public abstract class Boss(int world) : Component
     private Routine CompruebaIntro()
     {
         yield return Cue;
-        _fullLives = Lives;
         if (IntroSeen)
         {
             yield return Wait.For(IniciarAparicionJefeSinIntro());
