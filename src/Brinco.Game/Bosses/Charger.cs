@@ -3,7 +3,7 @@ using Brinco.Game.Player;
 namespace Brinco.Game.Bosses;
 
 /// <summary>A boss's body that runs from wall to wall, faster with every stomp on its head.</summary>
-/// <remarks>It has no solid and no weight: a trigger on its own object feels for the wall ahead.</remarks>
+/// <remarks>It has no solid and no weight: a trigger on its own object feels ahead for walls and the hero.</remarks>
 public class Charger : Gait, IStompable
 {
     /// <summary>The animator's flag for the fight.</summary>
@@ -91,6 +91,13 @@ public class Charger : Gait, IStompable
         if (_empiezaACorrer)
             Drive(stage: StompsTaken + 1, Facing);
         _anim.Set(Speed, Body.Velocity.X * MathF.Sign(Facing));
+    }
+
+    // Once it has run into the hero, it stands until a stomp and its recovery, even if he lives.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.Player && Lives > 0)
+            Halt();
     }
 
     // A wall that is still there after the cooldown turns it too, so that it can never be left pushing against one.

@@ -63,7 +63,9 @@ public class RunnerTests
         while (boss.Lives > 3 && keys.MoveNext())
             play.Hold(keys.Current);
 
-        play.Hold(Held.None, 10 * Clock.FramesPerSecond);
+        // Into him, since one who stands still only stops him.
+        for (var frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+            play.Hold(boss.Node.Position.X > play.Hero.Node.Position.X ? Held.Right : Held.Left);
 
         Assert.Equal("40%", play.Scene.Require<PanelMuertoController>().Node.Child(2).Get<Label>().Text);
     }
