@@ -3,7 +3,7 @@ using Brinco.Game.Player;
 namespace Brinco.Game.Bosses;
 
 /// <summary>A boss's body that runs from wall to wall, faster with every stomp on its head.</summary>
-/// <remarks>It has no solid and no weight: a trigger on its own object feels for the wall ahead.</remarks>
+/// <remarks>It has no solid and no weight: a trigger on its own object feels ahead for walls and the hero.</remarks>
 public class Charger : Gait, IStompable
 {
     /// <summary>The animator's flag for the fight.</summary>
@@ -17,8 +17,8 @@ public class Charger : Gait, IStompable
 
     protected const int SmokeChild = 4;
 
-    // Children 1 to 3 are its head and what hurts; a stomp switches them off.
-    private const int HeadChild = 1;
+    // Children 1 to 3 are what hurts; a stomp switches them off until it is back on its feet.
+    private const int FirstArmedChild = 1;
     private const int LastArmedChild = 3;
     private const int HitBurstChild = 5;
     private const int ShadowChild = 6;
@@ -32,6 +32,8 @@ public class Charger : Gait, IStompable
     private PlayerController _player = null!;
     private Animator _anim = null!;
     private Stomps _stomps = null!;
+    private Node _head = null!;
+    private RoutineHandle? _recovery;
     private bool _empiezaACorrer;
 
     /// <summary>For each life, in the order of the fight: the real seconds for which it cannot turn again.</summary>
@@ -42,8 +44,8 @@ public class Charger : Gait, IStompable
 
     public int Lives => _stomps.Lives;
 
-    /// <summary>Its head; null while that is switched off.</summary>
-    public Vector2? WeakSpot => Node.Child(HeadChild) is { Active: true } head ? head.Position : null;
+    /// <summary>Its head; null while that takes no stomp.</summary>
+    public Vector2? WeakSpot => _stomps.IsDazed ? null : _head.Position;
 
     private int StompsTaken => TurnCooldowns.Length - Lives;
 
@@ -61,10 +63,13 @@ public class Charger : Gait, IStompable
     {
         Halt();
         Arm(false);
+
+        // A stomp within the recovery of the last one starts it over, and the last stomp ends it for good.
+        _recovery?.Stop();
         if (_stomps.Take(clipTocado, clipMuerto))
         {
             ParticleEmitter.PlayAll(Node.Child(HitBurstChild));
-            Run(QuitarTocado());
+            _recovery = Run(QuitarTocado());
             return;
         }
 
@@ -77,6 +82,7 @@ public class Charger : Gait, IStompable
     {
         _player = Scene.Require<PlayerController>();
         _anim = Node.Child(FigureChild).Get<Animator>();
+        _head = Node.Single(child => child.GetOrNull<BossHead>() is not null);
         _stomps = new Stomps(TurnCooldowns.Length, _player, _anim, Node.Get<SoundSource>());
     }
 
@@ -91,6 +97,13 @@ public class Charger : Gait, IStompable
         if (_empiezaACorrer)
             Drive(stage: StompsTaken + 1, Facing);
         _anim.Set(Speed, Body.Velocity.X * MathF.Sign(Facing));
+    }
+
+    // Once it has run into the hero, it stands until a stomp and its recovery, even if he lives.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.Player && Lives > 0)
+            Halt();
     }
 
     // A wall that is still there after the cooldown turns it too, so that it can never be left pushing against one.
@@ -118,7 +131,7 @@ public class Charger : Gait, IStompable
 
     private void Arm(bool armed)
     {
-        for (var i = HeadChild; i <= LastArmedChild; i++)
+        for (var i = FirstArmedChild; i <= LastArmedChild; i++)
             Node.Child(i).Active = armed;
     }
 

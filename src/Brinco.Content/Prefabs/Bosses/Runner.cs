@@ -34,6 +34,14 @@ public static class Runner
             new BoxCollider(1.7f, 0.5f) { IsTrigger = true, Offset = new(0.85f, 1) },
             new SoundSource(),
             (modoHero ? RunnerFigure.Dusk : RunnerFigure.Day).Create(),
+            HurtBox("Trunk", 1.3f, 1.5f).At(0, 0.85f),
+            HurtBox("Fork", 1.1f, 0.5f).At(0.55f, 0.55f),
+            HurtBox("Tail", 1.1f, 0.5f).At(-0.55f, 0.55f),
+            Smoke(Bursts.Feathers.In(fur, 0xFFF6E0), modoHero ? FlyingDuskHat : FlyingHat).At(0, 1.2f),
+            HitBurst().At(0, 2),
+            Shadow(2),
+            BossEnding.Applause(),
+            flash,
 
             // The head is wider than the trunk, so that a landing on its very edge is a stomp.
             new Node("Head", Tags.Jefe1Cabeza)
@@ -41,13 +49,6 @@ public static class Runner
                 new Jefe1Cabeza(),
                 new BoxCollider(1.4f, 0.2f) { IsTrigger = true },
             }.At(0, 2.1f),
-            HurtBox("Trunk", 1.3f, 1.5f).At(0, 0.85f),
-            HurtBox("ForkAndTail", 2.2f, 0.5f).At(0, 0.55f),
-            Smoke(Bursts.Feathers.In(fur, 0xFFF6E0), modoHero ? FlyingDuskHat : FlyingHat).At(0, 1.2f),
-            HitBurst().At(0, 2),
-            Shadow(2),
-            BossEnding.Applause(),
-            flash,
         }.OnLayer(Layers.Enemies);
     }
 

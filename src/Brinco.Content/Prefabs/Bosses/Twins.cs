@@ -51,13 +51,14 @@ public static class Twins
             new BoxCollider(1.7f, 0.5f) { IsTrigger = true, Offset = new(0.85f, 1) },
             new SoundSource(),
             TwinFigure.Create(number),
-            new Node("Head", Tags.Jefe1Cabeza) { head, new BoxCollider(1.7f, 0.25f) { IsTrigger = true } }.At(0, 1.62f),
             HurtBox("Shell", 1.2f, 0.9f).At(0, 0.55f),
-            HurtBox("DrillAndTail", 2.2f, 0.4f).At(0, 0.55f),
+            HurtBox("Drill", 1.1f, 0.4f).At(0.55f, 0.55f),
+            HurtBox("Tail", 1.1f, 0.4f).At(-0.55f, 0.55f),
             Smoke().At(0, 0.9f),
             HitBurst().With(new ParticleEmitter(Cogs)).At(0, 1.5f),
             Shadow(1.9f),
             Bursts.Of("Wreckage", Cogs, hat).At(0, 0.9f),
+            new Node("Head", Tags.Jefe1Cabeza) { head, new BoxCollider(1.7f, 0.25f) { IsTrigger = true } }.At(0, 1.62f),
         }.OnLayer(Layers.Enemies + number);
     }
 }

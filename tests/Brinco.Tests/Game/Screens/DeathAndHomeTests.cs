@@ -36,7 +36,12 @@ public sealed class DeathAndHomeTests
         while (boss.Lives > 3 && keys.MoveNext())
             play.Hold(keys.Current);
 
-        // Two of his five lives taken, he is left to win.
+        // Two of his five lives taken, the hero runs into him, since one who stands still only stops him.
+        play.WaitUntil(() =>
+        {
+            play.Hold(boss.Node.Position.X > play.Hero.Node.Position.X ? Held.Right : Held.Left);
+            return play.Hero.DevuelveMuerto();
+        });
         play.Hold(Held.None);
         play.Await("BotonRepetirLevel");
         play.Wait(60);
