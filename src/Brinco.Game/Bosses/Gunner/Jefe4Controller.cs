@@ -2,8 +2,10 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Bosses.Gunner;
 
-/// <summary>The crowned gunner: a volley, a run to and fro, then a throw of his crown. A stomp on his head hurts him
-/// whenever he is not dazed, whatever he is doing.</summary>
+/// <summary>
+/// The crowned gunner: a volley, a run to and fro, then a throw of his crown. A stomp on his head hurts him whenever he
+/// is not dazed, whatever he is doing.
+/// </summary>
 public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 {
     private const int FigureChild = 0;
