@@ -17,6 +17,9 @@ public static class Gunner
     /// <summary>One step of a force of 4 makes this mass fly at 7.</summary>
     private const float ShotMass = 4 * Clock.NormalStep / 7;
 
+    private static readonly Vector2 Trunk = new(1.3f, 1.1f);
+    private static readonly Vector2 TrunkCentre = new(0, 0.6f);
+
     private static readonly Sprite BurrArt = Sprites.Get("bosses/gunner/burr");
     private static readonly Sprite CrownArt = Sprites.Get("bosses/gunner/crown");
     private static readonly ParticleStyle FlyingGun = Keepsake(Sprites.Get("bosses/gunner/gun"));
@@ -50,15 +53,20 @@ public static class Gunner
                 clipCorrer = Sounds.Get("effects/gunner-run"),
             },
             new Body { IsKinematic = true },
+
+            // His trunk, which meets the walls and the hero.
+            new BoxCollider(Trunk.X, Trunk.Y) { IsTrigger = true, Offset = TrunkCentre },
             new SoundSource(),
             GunnerFigure.Create(),
             Bursts.Of("Muzzle", GunSmoke, Bursts.Ring).At(1.3f, 0.55f),
-            HurtBox("WornCrown", 0.8f, 0.6f, Tags.Pinchos).At(-0.1f, 1.65f),
 
             // Inside his trunk and on the crown's line, so that the crown cannot miss it and the hero cannot meet it.
-            HurtBox("Catch", 0.4f, 0.4f, Tags.Pinchos).At(0, 0.65f),
-            new Node("Head") { new Jefe4Cabeza(), new BoxCollider(1.6f, 0.2f) { IsTrigger = true } }.At(0, 1.55f),
-            HurtBox("Trunk", 1.3f, 1.1f).At(0, 0.6f),
+            HurtBox("Catch", 0.4f, 0.4f, Tags.Pinchos).At(0, 0.65f).Hidden(),
+
+            // Narrower than his trunk, so that only a hero who comes down on him hits it, and not one who jumps up
+            // beside him or, pressed against the wall behind him, falls past his back.
+            new Node("Head") { new Jefe4Cabeza(), new BoxCollider(0.8f, 0.2f) { IsTrigger = true } }.At(0, 1.55f),
+            HurtBox("Trunk", Trunk.X, Trunk.Y).At(TrunkCentre),
             Smoke(Bursts.Feathers.In(Hide, 0xA974FF), FlyingGun).At(0, 0.9f),
             HitBurst().At(0, 1.5f),
             Shadow(2.1f),

@@ -2,19 +2,24 @@ using Brinco.Game.Core;
 
 namespace Brinco.Game.Bosses.Gunner;
 
-/// <summary>The crowned gunner: a volley, a run to and fro, then a throw of his crown that bares his head.</summary>
+/// <summary>
+/// The crowned gunner: a volley, a run to and fro, then a throw of his crown. A stomp on his head hurts him whenever he
+/// is not dazed, whatever he is doing.
+/// </summary>
 public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 {
     private const int FigureChild = 0;
     private const int MuzzleChild = 1;
-    private const int WornCrownChild = 2;
-    private const int CatchChild = 3;
-    private const int HeadChild = 4;
-    private const int TrunkChild = 5;
-    private const int SmokeChild = 6;
-    private const int HitBurstChild = 7;
-    private const int ShadowChild = 8;
-    private const int AudioChild = 9;
+    private const int CatchChild = 2;
+    private const int HeadChild = 3;
+    private const int TrunkChild = 4;
+    private const int SmokeChild = 5;
+    private const int HitBurstChild = 6;
+    private const int ShadowChild = 7;
+    private const int AudioChild = 8;
+
+    /// <summary>Real seconds after a turn at a wall in which no wall turns him again.</summary>
+    private const float TurnCooldown = 0.5f;
 
     /// <summary>How far the crown flies beyond the other end of his run.</summary>
     private const float CrownOvershoot = 0.7f;
@@ -46,14 +51,18 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
     private Vector2 _from;
     private Vector2 _target;
     private int _legsLeft;
+    private bool _jefeGirado;
 
     public override int Lives => _stomps.Lives;
 
-    public override Vector2? WeakSpot => Node.Child(HeadChild) is { Active: true } head ? head.Position : null;
+    public override Vector2? WeakSpot => _stomps.IsDazed ? null : Node.Child(HeadChild).Position;
 
     private Phase Now => Phases[^Lives];
 
     private float Facing => Node.LocalScale.X;
+
+    /// <summary>Once he is beaten or the hero is dead, nothing more that he would do begins.</summary>
+    private bool IsOver => Lives == 0 || Hero.DevuelveMuerto();
 
     public void QuitarTextoJefe4() => QuitarTextoJefe();
 
@@ -61,14 +70,14 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 
     public void CoronaRegresada()
     {
-        SetCrowned(true);
+        _anim.Set(GunnerAnimation.Bareheaded, false);
         Run(IniciarJefeDisparando());
     }
 
-    // His head is bare only while he stands and waits for the crown, so a stomp never interrupts an attack.
+    // A stomp stops nothing that he is doing: a run goes on to its throw, while the crown in flight bursts.
     public void AsignarTocado()
     {
-        Node.Child(CatchChild).Active = Node.Child(HeadChild).Active = Node.Child(TrunkChild).Active = false;
+        Node.Child(CatchChild).Active = Node.Child(TrunkChild).Active = false;
         if (_stomps.Take(clipTocado, clipMuerto))
         {
             ParticleEmitter.PlayAll(Node.Child(HitBurstChild));
@@ -88,21 +97,37 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
         _sonido = Node.Get<SoundSource>();
         _stomps = new Stomps(Phases.Length, Hero, _anim, _sonido);
         (_from, _target) = (Node.Position, Node.Position + to);
-        SetCrowned(true);
     }
 
     protected override void OnFrame() => Emote(_anim);
 
     protected override void OnStep()
     {
-        if (_legsLeft == 0 || Hero.DevuelveMuerto() || !Node.MoveToward(_target, Now.RunSpeed * Clock.Step))
+        if (_legsLeft == 0 || IsOver || !Node.MoveToward(_target, Now.RunSpeed * Clock.Step))
             return;
         (_from, _target) = (_target, _from);
-        Node.LocalScale = Node.LocalScale with { X = -Facing };
+        Turn();
         if (--_legsLeft > 0)
+        {
             _sonido.Play(clipCorrer, 0.3f);
-        else
-            Run(LanzarCorona());
+            return;
+        }
+
+        StopLegs();
+        Run(LanzarCorona());
+    }
+
+    // His body is kinematic and moved only by his legs, so stopping them is all it takes to stop him.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag == Tags.GroundSaltarPared && !_jefeGirado)
+        {
+            Turn();
+            Run(QuitarGirado());
+        }
+
+        if (other.Tag == Tags.Player && Lives > 0)
+            StopLegs();
     }
 
     protected override void IniciarJefe() => Run(IniciarJefeDisparando());
@@ -118,18 +143,20 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 
     private Routine Volley()
     {
+        if (IsOver)
+            yield break;
         for (var shot = 0; shot < Now.Shots; shot++)
         {
             if (shot > 0)
                 yield return Wait.Seconds(1);
-            if (Hero.DevuelveMuerto())
+            if (IsOver)
                 yield break;
             Disparo();
         }
 
         _anim.Set(GunnerAnimation.Shooting, false);
         yield return Wait.Seconds(2);
-        if (Hero.DevuelveMuerto())
+        if (IsOver)
             yield break;
         _anim.Set(GunnerAnimation.Running, true);
         _sonido.Play(clipCorrer, 0.3f);
@@ -152,11 +179,11 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 
     private Routine LanzarCorona()
     {
-        _anim.Set(GunnerAnimation.Running, false);
         yield return Wait.Seconds(0.6f);
-        if (Hero.DevuelveMuerto())
+        if (IsOver)
             yield break;
-        SetCrowned(false);
+        _anim.Set(GunnerAnimation.Bareheaded, true);
+        Node.Child(CatchChild).Active = true;
         var start = new Vector2(Node.Position.X, Node.Child(MuzzleChild).Position.Y + 0.1f);
         var crown = Scene.Add(_corona().At(start)).Get<CoronaLanzadaJefe4>();
         crown.Reach = MathF.Abs(to.X) + CrownOvershoot;
@@ -169,17 +196,25 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
     {
         _anim.Set(GunnerAnimation.Shooting, true);
         yield return Wait.For(_stomps.Recover());
-        SetCrowned(true);
+        _anim.Set(GunnerAnimation.Bareheaded, false);
         Node.Child(TrunkChild).Active = true;
         yield return Wait.Seconds(1);
         yield return Wait.For(Volley());
     }
 
-    private void SetCrowned(bool crowned)
+    private Routine QuitarGirado()
     {
-        Node.Child(WornCrownChild).Active = crowned;
-        Node.Child(CatchChild).Active = Node.Child(HeadChild).Active = !crowned;
-        _anim.Set(GunnerAnimation.Bareheaded, !crowned);
+        _jefeGirado = true;
+        yield return Wait.Seconds(TurnCooldown);
+        _jefeGirado = false;
+    }
+
+    private void Turn() => Node.LocalScale = Node.LocalScale with { X = -Facing };
+
+    private void StopLegs()
+    {
+        _legsLeft = 0;
+        _anim.Set(GunnerAnimation.Running, false);
     }
 
     /// <param name="ShotKinds">From how many kinds of shot each one is drawn.</param>

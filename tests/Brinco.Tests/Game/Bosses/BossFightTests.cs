@@ -71,7 +71,7 @@ public class BossFightTests
     /// <summary>From the last hit on, the hero keeps still where something that kills comes by.</summary>
     /// <param name="hazard">What kills, as it is in the second before the last hit and after it.</param>
     [Theory]
-    [InlineData("World4-10", "CoronaJefe4")] // on the crown's way back, which runs along the floor where he lands
+    [InlineData("World4-10", "BalaJefe4")] // a shot of his last volley, which flies low over the floor where he lands
     [InlineData("World6-10", "Jefe6")] // he comes down through the fallen swordsman, unseen but deadly to the touch
     public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard)
     {

@@ -124,7 +124,7 @@ internal static class GunnerFigure
         .Position("NearFoot", (0, -0.9f, 0)).Position("FarFoot", (0, 0.8f, 0))
         .Shown("Daze", (0, true));
 
-    /// <summary>The two seconds after a daze. His crown drops back in the first, and hurts from then on.</summary>
+    /// <summary>The two seconds after a daze, in the first of which his crown drops back on.</summary>
     private static Clip Rally() => new Clip("rally")
         .Frames(Face, (0, Art("worried")), (0.9f, Art("rage")), (1.4f, Art("aim")))
         .Scale("Trunk", (0, 1.1f, 0.84f), (0.3f, 1, 1), (0.85f, 1, 1), (0.95f, 1.1f, 0.88f), (1.15f, 1, 1))
