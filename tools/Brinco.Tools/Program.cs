@@ -16,6 +16,7 @@ var root = new RootCommand("Tools for making and checking Brinco.")
     MonkeyVerb.Create(),
     PreviewVerb.Create(),
     ReplayVerb.Create(),
+    SlipVerb.Create(),
     SolveVerb.Create(),
     ShotVerb.Create(),
     SoundVerb.Create(),

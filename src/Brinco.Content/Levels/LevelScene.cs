@@ -18,7 +18,8 @@ public static class LevelScene
         var id = LevelId.Parse(file.Scene);
         var look = WorldLook.Of(id.World);
         var hero = Hero.Create(GameWorlds.IsHero(id.World) ? 1 : id.World).At(file.HeroStart);
-        if (file.Spots.Any(spot => spot.Kind.Character == ElementCatalog.GoalMark))
+        var measuresCourse = file.Spots.Any(spot => spot.Kind.Character == ElementCatalog.GoalMark);
+        if (measuresCourse)
             hero.Add(new RecorridoController { verticalAbajo = file.RunsDownward });
 
         var camera = LevelCamera.Create(file, hero);
@@ -43,7 +44,7 @@ public static class LevelScene
             camera,
             HeroHud.Buttons(),
             HeroHud.GravityIcon(),
-            .. LevelScreens.Create(file.TimeLimit, id.IsBoss),
+            .. LevelScreens.Create(file.TimeLimit, id.IsBoss, measuresCourse),
             .. level.Roots,
         ];
     }

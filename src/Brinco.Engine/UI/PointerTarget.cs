@@ -5,6 +5,9 @@ namespace Brinco.Engine.UI;
 /// <param name="onRelease">Called when that finger leaves the screen, wherever it is by then.</param>
 public sealed class PointerTarget(Action? onPress = null, Action? onRelease = null) : Component
 {
+    /// <summary>What a press calls.</summary>
+    public Action? OnPress => onPress;
+
     internal void Press() => onPress?.Invoke();
 
     internal void Release() => onRelease?.Invoke();

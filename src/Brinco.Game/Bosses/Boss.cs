@@ -21,18 +21,25 @@ public abstract class Boss(int world) : Component
     private const int PanelChild = 0;
     private const float FlashSeconds = 0.4f;
 
+    // The store keeps each world's intro flag under a name of its own.
+    private static readonly (Func<DataManager, bool> Seen, Action<DataManager> Mark)[] IntroFlags =
+    [
+        (store => store.DevuelveIntroJefeMundo1(), store => store.AsignarIntroJefeMundo1(true)),
+        (store => store.DevuelveIntroJefeMundo2(), store => store.AsignarIntroJefeMundo2(true)),
+        (store => store.DevuelveIntroJefeMundo3(), store => store.AsignarIntroJefeMundo3(true)),
+        (store => store.DevuelveIntroJefeMundo4(), store => store.AsignarIntroJefeMundo4(true)),
+        (store => store.DevuelveIntroJefeMundo5(), store => store.AsignarIntroJefeMundo5(true)),
+        (store => store.DevuelveIntroJefeMundo6(), store => store.AsignarIntroJefeMundo6(true)),
+    ];
+
     private float _camaraSizeInicial;
     private Vector2 _camaraPosInicial;
-    private int _fullLives;
 
     /// <summary>The hits that it still takes to win. A boss that cannot be hurt has none.</summary>
     public virtual int Lives => 0;
 
     /// <summary>Where the hero must be to land the next hit; null while there is no such place.</summary>
     public virtual Vector2? WeakSpot => null;
-
-    /// <summary>The share of its lives that it has lost, from 0 to 100.</summary>
-    public int PercentBeaten => _fullLives == 0 ? 0 : 100 * (_fullLives - Lives) / _fullLives;
 
     /// <summary>From the freezing of the hero until his release.</summary>
     public bool IsInIntro { get; private set; }
@@ -44,7 +51,7 @@ public abstract class Boss(int world) : Component
 
     protected Camera Camera => Scene.Require<Camera>();
 
-    protected bool IntroSeen => Find<DataManager>()?.DevuelveIntroJefe(world) ?? false;
+    protected bool IntroSeen => Find<DataManager>() is { } store && IntroFlags[world - 1].Seen(store);
 
     /// <summary>What the boss waits for, from its start, before it enters with or without its intro.</summary>
     protected virtual Wait Cue => Wait.Seconds(0.1f);
@@ -169,7 +176,6 @@ public abstract class Boss(int world) : Component
     private Routine CompruebaIntro()
     {
         yield return Cue;
-        _fullLives = Lives;
         if (IntroSeen)
         {
             yield return Wait.For(IniciarAparicionJefeSinIntro());
@@ -178,7 +184,8 @@ public abstract class Boss(int world) : Component
 
         // A step taken before the intro has started the clock, and reading must not cost the time star.
         Find<TiempoLevelController>()?.PararTiempo();
-        Find<DataManager>()?.AsignarIntroJefe(world, true);
+        if (Find<DataManager>() is { } store)
+            IntroFlags[world - 1].Mark(store);
         HoldPlay(true);
         yield return Wait.For(IniciarAparicionJefeConIntro());
     }

@@ -15,8 +15,13 @@ public static partial class LocalizationGame
     public static void setLanguaje(Preferences preferences)
     {
         Stored.Value = preferences.GetInt(PreferenceKeys.Language);
-        if (Languages.IsKnown(idioma))
-            Shown.Value = idioma;
+        switch (idioma)
+        {
+            case Languages.English: setEnglish(); break;
+            case Languages.Spanish: setSpanish(); break;
+            case Languages.French: setFrench(); break;
+            case Languages.German: setGerman(); break;
+        }
     }
 
     public static void setEnglish() => Shown.Value = Languages.English;

@@ -63,8 +63,7 @@ public sealed partial class PlayerController
             SetVelocityX(MathF.CopySign(DashExitSpeed, Facing));
     }
 
-    private void AnimacionDash() => Run(imagenDashInvisible());
+    private void AnimacionDash() => Run(imagenDashInvisible(Afterimage.Leave(Scene, "imgDash", Node, spriteDash)));
 
-    private Routine imagenDashInvisible() =>
-        Afterimage.Leave(Scene, "imgDash", Node, spriteDash, fade: 0.08f, seconds: 0.025f);
+    private static Routine imagenDashInvisible(Node imgDash) => Afterimage.Fade(imgDash, fade: 0.08f, seconds: 0.025f);
 }

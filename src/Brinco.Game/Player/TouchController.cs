@@ -90,19 +90,30 @@ public sealed class TouchController : Component
         }
         else if (touch.Phase == TouchPhase.Moved && arrow.IsHeldBy(touch) && other.Contains(touch.Position))
         {
-            Set(arrow, false);
+            Release(arrow);
             Press(other, touch);
         }
         else if (touch.IsOver && arrow.IsHeldBy(touch))
         {
-            Set(arrow, false);
+            Release(arrow);
         }
     }
 
     private void Press(ControlButton arrow, Touch touch)
     {
         arrow.Finger = touch.Finger;
-        Set(arrow, true);
+        if (arrow == _left)
+            TocaIzquierda();
+        else
+            TocaDerecha();
+    }
+
+    private void Release(ControlButton arrow)
+    {
+        if (arrow == _left)
+            SueltaIzquierda();
+        else
+            SueltaDerecha();
     }
 
     // A release always counts: one lost while he is frozen would leave him running with no finger down.

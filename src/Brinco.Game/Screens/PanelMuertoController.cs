@@ -1,4 +1,3 @@
-using Brinco.Game.Bosses;
 using Brinco.Game.Core;
 using Brinco.Game.Level.Scenery;
 
@@ -20,10 +19,10 @@ public sealed class PanelMuertoController : Component
         if (Find<GameControl>() is { } control)
             Node.Child(LevelChild).Get<Label>().Text = MostrarLevelController.TitleOf(control);
 
-        // An arena has no way to measure, so there the boss's lives stand for it.
-        var reached = Find<RecorridoController>()?.DevuelvePorcentajeRecorrido() ?? Find<Boss>()?.PercentBeaten;
-        if (reached is { } porcentaje)
+        // An arena has no meter, and its panel keeps what it was made with.
+        if (Find<RecorridoController>() is { } meter)
         {
+            var porcentaje = meter.DevuelvePorcentajeRecorrido();
             Node.Child(PercentChild).Get<Label>().Text = $"{porcentaje}%";
             Node.Child(TrackChild).Get<CourseTrack>().RunTo(porcentaje / 100f);
         }

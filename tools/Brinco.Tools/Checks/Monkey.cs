@@ -116,7 +116,7 @@ public sealed class Monkey
         {
             if (frame == FramesToLeave)
                 throw new CheckFailedException($"{scene} cannot be left");
-            if (frame % Route.Grid == 0)
+            if (frame % Playthrough.TapFrames == 0)
                 TapAnyButton();
             Advance();
         }

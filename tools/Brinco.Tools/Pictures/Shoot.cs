@@ -48,7 +48,7 @@ public sealed class Shoot(Playthrough play, Route route, IReadOnlyList<Tap> taps
             var position = fromTop with { Y = app.Screen.Y - fromTop.Y };
             if (_frame == taps[finger].Frame)
                 app.Touches.Press(finger, position);
-            else if (_frame == taps[finger].Frame + Route.Grid)
+            else if (_frame == taps[finger].Frame + Playthrough.TapFrames)
                 app.Touches.Release(finger, position);
         }
 

@@ -11,6 +11,9 @@ namespace Brinco.Tools.Play;
 /// <summary>The whole game without a window, played through keys and touches.</summary>
 public sealed class Playthrough(App app)
 {
+    /// <summary>How long a tap holds a finger or a key down, and then lets it rest: a tenth of a second.</summary>
+    public const int TapFrames = 6;
+
     private const int Finger = 0;
 
     public App App { get; } = app;
@@ -79,9 +82,9 @@ public sealed class Playthrough(App app)
     public void Tap(Key key)
     {
         App.Keys.Set(key, true);
-        Wait(Route.Grid);
+        Wait(TapFrames);
         App.Keys.Set(key, false);
-        Wait(Route.Grid);
+        Wait(TapFrames);
     }
 
     /// <summary>Whether a button is shown, with nothing over it.</summary>
@@ -95,9 +98,9 @@ public sealed class Playthrough(App app)
     public void Tap(Vector2 position)
     {
         App.Touches.Press(Finger, position);
-        Wait(Route.Grid);
+        Wait(TapFrames);
         App.Touches.Release(Finger, position);
-        Wait(Route.Grid);
+        Wait(TapFrames);
     }
 
     private static Playthrough Start(

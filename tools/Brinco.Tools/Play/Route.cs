@@ -19,9 +19,6 @@ public readonly record struct Move(int Frames, Held Keys, int Line = 0);
 /// <summary>Recorded play: one line per change of the held keys, such as "18 RJ  # over the first pit".</summary>
 public sealed record Route(IReadOnlyList<Move> Moves)
 {
-    /// <summary>Human hands need no finer timing than this many frames, which is 100 ms.</summary>
-    public const int Grid = 6;
-
     private const string Letters = "LRJE";
 
     public int Frames => Moves.Sum(move => move.Frames);

@@ -11,7 +11,10 @@ namespace Brinco.Tools.Solving;
 /// <summary>The solver's hands and eyes: what the hero can do now, and how he is after doing it.</summary>
 internal sealed class Pilot(Playthrough play)
 {
-    /// <summary>In moves of 100 ms.</summary>
+    /// <summary>The search holds keys for this many frames at a time; hardening can move a change anywhere.</summary>
+    public const int MoveFrames = 6;
+
+    /// <summary>In moves.</summary>
     public const int LongWait = 5;
 
     /// <summary>In moves. A hero who is held for longer is not waiting for Enter.</summary>
@@ -19,8 +22,8 @@ internal sealed class Pilot(Playthrough play)
 
     private const float StandingSpeed = 0.1f;
 
-    private static readonly Move Pause = new(Route.Grid * LongWait, Held.None);
-    private static readonly Move[] Talk = [new(Route.Grid * 4, Held.None), new(Route.Grid, Held.Enter)];
+    private static readonly Move Pause = new(MoveFrames * LongWait, Held.None);
+    private static readonly Move[] Talk = [new(MoveFrames * 4, Held.None), new(MoveFrames, Held.Enter)];
     private static readonly Move[] Firing = Briefly(Held.None, Held.Jump);
 
     private static readonly Move[] Steering =
@@ -95,7 +98,7 @@ internal sealed class Pilot(Playthrough play)
         return _colorSets.Aggregate(situation, (sum, set) => sum.WithFlag(set.DevuelveColor()));
     }
 
-    private static Move[] Briefly(params Held[] choices) => [.. choices.Select(keys => new Move(Route.Grid, keys))];
+    private static Move[] Briefly(params Held[] choices) => [.. choices.Select(keys => new Move(MoveFrames, keys))];
 
     /// <summary>What cannot touch the hero only costs time and memory. The found route is replayed in full.</summary>
     private void StillTheScenery()

@@ -8,12 +8,12 @@ namespace Brinco.Tools.Solving;
 public sealed record Solution(Route Route, string? Obstacle);
 
 /// <summary>
-/// A best-first search through the running game, in moves of 100 ms. It prefers what shortens the way that is left,
-/// and situations that it has seldom been in, which is what gets it round a detour or through a wait.
+/// A best-first search through the running game, in moves of a tenth of a second. It prefers what shortens the way
+/// that is left, and situations that it has seldom been in, which is what gets it round a detour or through a wait.
 /// </summary>
 public sealed class Solver
 {
-    // Costs are in moves of 100 ms, in which the hero runs two thirds of a unit.
+    // Costs are in moves, in which the hero runs two thirds of a unit.
     private const float CostPerUnitLeft = 3.5f;
     private const float CostPerRepeat = 3;
     private const float CostOfChange = 0.4f;
@@ -57,7 +57,7 @@ public sealed class Solver
         _timeline = new Timeline(play, _first);
     }
 
-    private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Route.Grid;
+    private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Pilot.MoveFrames;
 
     public Solution Solve()
     {
@@ -95,7 +95,7 @@ public sealed class Solver
         if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves))
             return null;
 
-        var length = move.Frames / Route.Grid;
+        var length = move.Frames / Pilot.MoveFrames;
         var sinceHit = hitsBoss ? 0 : from.SinceHit + length;
         var step = new Step(from, moves)
         {

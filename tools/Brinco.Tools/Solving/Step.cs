@@ -2,7 +2,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Solving;
 
-/// <summary>A point that the search has reached, and how. Times are in moves of 100 ms.</summary>
+/// <summary>A point that the search has reached, and how. Times are in moves.</summary>
 /// <param name="moves">The chosen move, and those that it took to get through any talk after it.</param>
 internal sealed class Step(Step? from, Move[] moves)
 {

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Text.RegularExpressions;
+using Brinco.Content.Levels;
 using Brinco.Desktop;
+using Brinco.Tools.Checks;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Verbs;
@@ -16,6 +18,24 @@ public static class CommonOptions
         Description = "A scene's name, such as World1-2",
         CustomParser = SceneName.Parse,
     };
+
+    /// <summary>Levels that have routes; none named means all.</summary>
+    public static Argument<string[]> Levels() =>
+        new Argument<string[]>("SCENE") { Description = "The levels [default: all]", HelpName = "SCENE" }
+            .AcceptOnlyFromAmong([.. LevelLibrary.Names]);
+
+    /// <summary>The recorded routes of the levels named, and of the visit if one was given.</summary>
+    public static List<(string Scene, Visit Visit)> Recorded(
+        ParseResult result, Argument<string[]> levels, Option<Visit> visit)
+    {
+        var named = result.GetValue(levels) ?? [];
+        var runs = Replay.Recorded.Where(run => named is [] || named.Contains(run.Scene));
+        if (result.GetResult(visit) is { Implicit: false })
+            runs = runs.Where(run => run.Visit == result.GetValue(visit));
+        return runs.ToList() is { Count: > 0 } found
+            ? found
+            : throw new CheckFailedException("No such route is recorded.");
+    }
 
     public static Option<FileInfo> Output() => new("--output", "-o")
     {

@@ -10,8 +10,7 @@ public static class ReplayVerb
 {
     public static Command Create()
     {
-        var scenes = new Argument<string[]>("SCENE") { Description = "The levels [default: all]", HelpName = "SCENE" }
-            .AcceptOnlyFromAmong([.. LevelLibrary.Names]);
+        var scenes = CommonOptions.Levels();
         var route = new Option<string>("--route")
         {
             Description = "Play this file, or these moves, instead",
@@ -25,15 +24,12 @@ public static class ReplayVerb
         };
         command.SetAction(result =>
         {
-            var named = result.GetValue(scenes) ?? [];
             var own = result.GetValue(route);
-            var runs = Replay.Recorded.Where(run => named is [] || named.Contains(run.Scene));
-            if (own is not null)
-                runs = runs.Select(run => (run.Scene, result.GetValue(visit))).Distinct();
-            else if (result.GetResult(visit) is { Implicit: false })
-                runs = runs.Where(run => run.Visit == result.GetValue(visit));
-            if (!runs.Any())
-                throw new CheckFailedException("No such route is recorded.");
+            // A route of one's own can be played on any visit of any level.
+            var runs = own is null
+                ? CommonOptions.Recorded(result, scenes, visit)
+                : [.. (result.GetValue(scenes) is [_, ..] named ? named : LevelLibrary.Names)
+                    .Select(scene => (scene, result.GetValue(visit)))];
 
             var allPerfect = true;
             foreach (var (scene, time) in runs)

@@ -26,36 +26,62 @@ public static class SolveVerb
             Description = $"How many moves to try without getting any further [default: {Advice.UsualPatience}]",
         };
 
-        var command = new Command("solve", "Searches for a three-star route, and records it with the options given.")
+        var slip = new Option<int?>("--slip")
         {
-            scene, visit, via, breather, patience,
+            Description = "Frames by which a person's keys may be early or late [default: 5 in worlds 1 and 2, else 3]",
+        };
+        var again = new Option<bool>("--again")
+        {
+            Description = "Search no more: only make the recorded route hold up in a person's hands",
+        };
+
+        var command = new Command(
+            "solve", "Searches for a three-star route, makes it hold up when keys slip, and records it.")
+        {
+            scene, visit, via, breather, patience, slip, again,
         };
         command.SetAction(result =>
         {
             var (level, whichVisit) = (result.GetRequiredValue(scene), result.GetValue(visit));
             var file = SourceTree.RouteOf(level, whichVisit);
             var kept = File.Exists(file) ? Advice.In(File.ReadAllText(file)) : new Advice();
-            return Solve(level, whichVisit, new Advice(
+            var advice = new Advice(
                 result.GetValue(via) ?? kept.Via,
                 result.GetValue(breather) ?? kept.Breather,
-                result.GetValue(patience) ?? kept.Patience));
+                result.GetValue(patience) ?? kept.Patience);
+            var hands = new Hardening(level, whichVisit, result.GetValue(slip) ?? Slips.Expected(level));
+            return result.GetValue(again)
+                ? Record(level, whichVisit, advice, Route.Load(file), hands)
+                : Solve(level, whichVisit, advice, hands);
         });
         return command;
     }
 
-    private static int Solve(string level, Visit visit, Advice advice)
+    private static int Solve(string level, Visit visit, Advice advice, Hardening hands)
     {
         var solution = new Solver(Playthrough.At(level, visit: visit), LevelLibrary.Get(level), advice).Solve();
         var text = advice.AsComments() + solution.Route;
         if (solution.Obstacle is { } obstacle)
             return SetAside(level, text, $"{level}: {obstacle}");
 
-        var replay = Replay.Of(level, visit, Route.Parse(text));
+        var replay = Replay.Of(level, visit, solution.Route);
         if (replay.Stars == 0 || replay.Coins < replay.AllCoins)
             return SetAside(level, text, replay.ToString());
+        return Record(level, visit, advice, solution.Route, hands);
+    }
 
-        // One that is only too slow is recorded, since a new level's time limit is set from its route.
-        File.WriteAllText(SourceTree.RouteOf(level, visit), text);
+    /// <summary>Hardens a route that wins, and writes it. One that is only too slow is written as it is.</summary>
+    private static int Record(string level, Visit visit, Advice advice, Route route, Hardening hands)
+    {
+        // A new level's time limit is set from its route, so a route that misses only the time star is kept too.
+        if (hands.Judge(route) is { } before)
+        {
+            Console.WriteLine($"as found: {before}");
+            route = hands.Harden(route, better => Console.WriteLine($"better:   {better}"));
+        }
+
+        File.WriteAllText(SourceTree.RouteOf(level, visit), advice.AsComments() + route);
+        var replay = Replay.Of(level, visit, route);
         Console.WriteLine(replay);
         return replay.IsPerfect ? 0 : 1;
     }

@@ -29,11 +29,12 @@ public static class WorldMap
     {
         var places = world == GameWorlds.First ? ShortTrail : LongTrail;
         var grid = GridOf(world);
+        var presses = grid.PressHandlers;
         var canvas = Screen("CanvasNiveles", Layers.Hud).Holding(
             Area("Camino").OnLayer(Layers.Hud - 2)
                 .Holding([.. places.Zip(places.Skip(1), Steps).SelectMany(steps => steps)]),
             Area("Niveles").With(new SoundSource(Sounds.Get("effects/click")), grid)
-                .Holding([.. GameWorlds.Levels(world).Select(id => Button(id, places[id.Level - 1], grid))]),
+                .Holding([.. GameWorlds.Levels(world).Select((id, i) => Button(id, places[i], presses[i]))]),
             Counter());
         canvas.Child("Niveles").Add(world == GameWorlds.First ? Hand(places[0]) : null);
 
@@ -66,9 +67,9 @@ public static class WorldMap
         .Select(step => Vector2.Lerp(from, to, step / (float)StepsBetweenLevels))
         .Select(place => Picture("Step", "menus/map/step", 0.72f, anchor: MenuParts.AtHeight(place.Y)).At(place.X, 0));
 
-    private static Node Button(LevelId id, Vector2 place, LevelGrid grid) =>
+    private static Node Button(LevelId id, Vector2 place, Action press) =>
         Box(id.SceneName, 140, 140, MenuParts.AtHeight(place.Y)).At(place.X, 0)
-            .With(new PointerTarget(() => grid.TocandoNivel(id.Level)), new Animator(Entrance(id.Level)))
+            .With(new PointerTarget(press), new Animator(Entrance(id.Level)))
             .Holding(
                 Box("Estrellas", 0, 0).At(0, -52).OnLayer(Layers.Hud + 1).Hidden()
                     .Holding(Star(-42, 4, 14), Star(0, -4, 0), Star(42, 4, -14)),

@@ -11,6 +11,12 @@ internal static class DeathPanel
 {
     private const float TrackWidth = 400;
     private const float TrackHeight = 30;
+    private const float ButtonRow = -260;
+
+    // Heights of the summary: an arena's has no card, and comes down to keep close to the buttons.
+    private const float CourseSummary = 30;
+    private const float ArenaSummary = -40;
+    private const float RibbonOnCard = 160;
 
     private static readonly AnimationSet Dazed = new(new Clip("dazed", loops: true)
         .Rotation("Head", (0, -6), (0.8f, 6), (1.6f, -6))
@@ -19,27 +25,33 @@ internal static class DeathPanel
         .Scale("Star1", (0, 0.9f), (0.4f, 1.2f), (1.2f, 0.6f), (1.6f, 0.9f))
         .Scale("Star2", (0, 0.9f), (0.4f, 0.6f), (1.2f, 1.2f), (1.6f, 0.9f)));
 
-    public static Node Create() => Screen("CanvasMuerto", Layers.Panels).Holding(
-        Summary().At(0, 30).Hidden(),
+    /// <param name="measuresCourse">The level is a course, not an arena, so the panel tells how far the hero got.</param>
+    public static Node Create(bool measuresCourse) => Screen("CanvasMuerto", Layers.Panels).Holding(
+        Summary(measuresCourse).At(0, measuresCourse ? CourseSummary : ArenaSummary).Hidden(),
         LevelButtons.Entrance(
             "Retry",
             LevelButtons.Retry(new BotonRepetirLevelMuerto(), ButtonColor.Green, 180)
                 .With(new KeyTarget(Key.Enter))
-                .Pulses()).At(0, -260),
-        LevelButtons.Entrance("Home", LevelButtons.Home(116)).At(-190, -260));
+                .Pulses()).At(0, ButtonRow),
+        LevelButtons.Entrance("Home", LevelButtons.Home(116)).At(-190, ButtonRow));
 
-    private static Node Summary() => Box("PanelMuerto", 0, 0)
-        .With(new PanelMuertoController(), new SoundSource(Sounds.Get("effects/pop-up")) { PlayWhenShown = true })
-        .PopsIn()
-        .Holding(
-            Box("Backdrop", 0, 0).Holding(
-                Dimmer(),
-                DazedRabbit().At(0, 274).Scaled(1.7f),
-                Panel("Card", "panel-blue", 580, 350),
-                Panel("Ribbon", "ribbon-blue", 600, 130).At(0, 160)),
-            Heading("Level", "", 56, 460).At(0, 174),
-            Heading("Percent", "0%", 110, 440, Palette.Gold).At(0, 35),
-            Track().At(-20, -84));
+    /// <summary>In an arena the ribbon with the level's name stands alone, as the percent would mean nothing.</summary>
+    private static Node Summary(bool measuresCourse)
+    {
+        var ribbon = measuresCourse ? RibbonOnCard : 0;
+        return Box("PanelMuerto", 0, 0)
+            .With(new PanelMuertoController(), new SoundSource(Sounds.Get("effects/pop-up")) { PlayWhenShown = true })
+            .PopsIn()
+            .Holding(
+                Box("Backdrop", 0, 0).Holding(
+                    Dimmer(),
+                    DazedRabbit().At(0, ribbon + 114).Scaled(1.7f),
+                    measuresCourse ? Panel("Card", "panel-blue", 580, 350) : null,
+                    Panel("Ribbon", "ribbon-blue", 600, 130).At(0, ribbon)),
+                Heading("Level", "", 56, 460).At(0, ribbon + 14),
+                Heading("Percent", measuresCourse ? "0%" : "", 110, 440, Palette.Gold).At(0, 35),
+                measuresCourse ? Track().At(-20, -84) : null);
+    }
 
     private static Node DazedRabbit() => Box("Dazed", 0, 0).Animated(Dazed).Holding(
         Rabbit.Head("screens/pictures/face-dazed", droop: 24),

@@ -19,6 +19,7 @@ internal static class LevelCompletePanel
     private const float TimeRow = -48;
     private const float CoinsRow = -160;
     private const float ButtonRow = -376;
+    private const float ButtonSpacing = 110;
 
     private static readonly (Vector2 Place, float Size, float Tilt)[] StarPlaces =
         [(new Vector2(-165, -16), 148, 12), (new Vector2(0, 4), 176, 0), (new Vector2(165, -16), 148, -12)];
@@ -60,12 +61,9 @@ internal static class LevelCompletePanel
             Banner().At(0, 120).Hidden(),
             Results(timeLimit).At(0, -24).Hidden(),
             Mascot().At(0, 300).Hidden(),
-            LevelButtons.Entrance(
-                "Again",
-                LevelButtons.Home(116).At(-76, 0),
-                LevelButtons.Retry(new BotonRepetirLevelCompleted(), ButtonColor.Orange, 132).At(76, 0))
-                .At(-120, ButtonRow),
-            LevelButtons.Entrance("Onward", LevelButtons.Next(170)).At(160, ButtonRow));
+            LevelButtons.Entrance("Again", LevelButtons.Retry(new BotonRepetirLevelCompleted(), ButtonColor.Orange, 132))
+                .At(-ButtonSpacing, ButtonRow),
+            LevelButtons.Entrance("Onward", LevelButtons.Next(170)).At(ButtonSpacing, ButtonRow));
 
     private static Node Banner() => Box("Banner", 0, 0).Animated(BannerEntrance).Holding(
         Heading("First", "", 104, 600, Palette.Gold),

@@ -10,11 +10,12 @@ public static class LevelScreens
 {
     /// <param name="timeLimit">In seconds.</param>
     /// <param name="isBossLevel">A boss level also holds the rate prompt.</param>
-    public static IEnumerable<Node> Create(int timeLimit, bool isBossLevel)
+    /// <param name="measuresCourse">The level has a goal to run to, and so a progress meter.</param>
+    public static IEnumerable<Node> Create(int timeLimit, bool isBossLevel, bool measuresCourse)
     {
         yield return Hud(timeLimit);
         yield return TitleBanner();
-        yield return DeathPanel.Create();
+        yield return DeathPanel.Create(measuresCourse);
         yield return Confetti.Create();
         yield return LevelCompletePanel.Create(timeLimit);
         if (isBossLevel)

@@ -7,6 +7,9 @@ namespace Brinco.Content.Prefabs.Screens;
 /// <summary>The prompt that asks for a rating after a boss.</summary>
 internal static class RatePrompt
 {
+    /// <summary>From the middle to each button. The ok button takes the place of the rate button.</summary>
+    private const float ButtonSpacing = 136;
+
     public static Node Create() => Screen("CanvasRate", Layers.Dialogs).With(new RateController()).Holding(
         Backdrop().FadesIn().Hidden(),
         Prompt().OpensAndCloses().Hidden());
@@ -32,9 +35,9 @@ internal static class RatePrompt
             .PopsIn()
             .Hidden(),
         Box("Buttons", 0, 0).At(0, -218).Holding(
-            Rate().At(136, 0),
-            Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-136, 0),
-            Close(BotonCerrarRateController.Ok, ButtonColor.Green).PopsIn().Hidden()));
+            Rate().At(ButtonSpacing, 0),
+            Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-ButtonSpacing, 0),
+            Close(BotonCerrarRateController.Ok, ButtonColor.Green).At(ButtonSpacing, 0).PopsIn().Hidden()));
 
     private static Node Rate()
     {
@@ -46,8 +49,10 @@ internal static class RatePrompt
     private static Node Close(int tipo, ButtonColor color)
     {
         var close = new BotonCerrarRateController { tipo = tipo };
+        // Beside the later button, Enter takes the ok.
+        var enterPriority = tipo == BotonCerrarRateController.Ok ? 1 : 0;
         return Buttons.Pill(BotonCerrarRateController.ButtonName, color, "", 256)
             .Bound(close, close.TocandoBotonCerrarRate, close.BotonCerrarRateTocado)
-            .With(new KeyTarget(Key.Enter), new KeyTarget(Key.Back));
+            .With(new KeyTarget(Key.Enter, enterPriority), new KeyTarget(Key.Back));
     }
 }

@@ -39,7 +39,10 @@ public sealed partial class Jefe6Controller
     }
 
     private void AnimacionInvisibleAtaqueEspecial() =>
-        Run(Afterimage.Leave(Scene, "imgAtaqueEspecial", Node, spriteFantasma, fade: 0.025f, seconds: 0.05f));
+        Run(imagenAtaqueEspecialInvisible(Afterimage.Leave(Scene, "imgAtaqueEspecial", Node, spriteFantasma)));
+
+    private static Routine imagenAtaqueEspecialInvisible(Node imgAtaqueEspecial) =>
+        Afterimage.Fade(imgAtaqueEspecial, fade: 0.025f, seconds: 0.05f);
 
     private Routine IniciarAtaqueEspecial(int side)
     {

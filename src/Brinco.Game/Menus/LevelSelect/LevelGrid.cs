@@ -20,10 +20,13 @@ public abstract class LevelGrid(int world, Color tint, Color? starColor = null) 
     private bool _blocked;
     private bool _levelChosen;
 
+    /// <summary>The press handler of each level's button, level 1 first, for the scene to bind.</summary>
+    public abstract IReadOnlyList<Action> PressHandlers { get; }
+
     public void Bloquear(bool valor) => _blocked = valor;
 
-    /// <summary>The press of a level's button.</summary>
-    public void TocandoNivel(int nivel)
+    /// <summary>What the press handler of a level's button does.</summary>
+    protected void TocandoNivel(int nivel)
     {
         if (!_blocked && !_levelChosen)
             ComprobarIniciarNivel(world, nivel);

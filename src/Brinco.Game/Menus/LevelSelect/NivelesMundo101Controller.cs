@@ -3,6 +3,13 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>The level grid of the hero world.</summary>
 public sealed class NivelesMundo101Controller() : LevelGrid(101, Color.Bytes(255, 216, 243))
 {
+    public override IReadOnlyList<Action> PressHandlers =>
+    [
+        TocandoNivel101_1, TocandoNivel101_2, TocandoNivel101_3, TocandoNivel101_4, TocandoNivel101_5,
+        TocandoNivel101_6, TocandoNivel101_7, TocandoNivel101_8, TocandoNivel101_9, TocandoNivel101_10,
+        TocandoNivel101_11
+    ];
+
     public void TocandoNivel101_1() => TocandoNivel(1);
     public void TocandoNivel101_2() => TocandoNivel(2);
     public void TocandoNivel101_3() => TocandoNivel(3);

@@ -17,7 +17,6 @@ public sealed class RateController : Component
 
     // The children of the button row.
     private const int Rate = 0;
-    private const int Later = 1;
     private const int Ok = 2;
 
     private Node Panel => Node.Child(PanelChild);
@@ -34,8 +33,8 @@ public sealed class RateController : Component
         Panel.Child(Heading).Active = false;
         Panel.Child(Body).Active = false;
         Panel.Child(Thanks).Active = true;
+        // The later button stays beside ok: both close the prompt.
         Panel.Child(ButtonRow).Child(Rate).Active = false;
-        Panel.Child(ButtonRow).Child(Later).Active = false;
         Panel.Child(ButtonRow).Child(Ok).Active = true;
     }
 

@@ -13,17 +13,20 @@ public class LevelDesignTests
     /// <summary>In seconds: the most that a tutorial or a boss's dialogue keeps the clock from starting.</summary>
     private const int LongestWelcome = 20;
 
+    /// <summary>Frames in a tenth of a second, the step of the rhythms below.</summary>
+    private const int Beat = 6;
+
     /// <summary>
     /// Holding right, and hopping to it in steady rhythms: a jump of 100, 300, 500 or 700 ms, then a pause of 100 ms
-    /// to a second. Every jump of the route grid, 100 to 800 ms, made the tests 40 s longer; every other one still
-    /// meets each period of the grid from 200 ms to 1.7 s, with low hops and high jumps.
+    /// to a second. Every jump from 100 to 800 ms made the tests 40 s longer; every other one still meets each
+    /// period, in tenths of a second, from 200 ms to 1.7 s, with low hops and high jumps.
     /// </summary>
     private static readonly string[] Rhythms =
     [
         "60 R",
         .. from jump in (int[])[1, 3, 5, 7]
            from pause in Enumerable.Range(1, 10)
-           select $"{jump * Route.Grid} RJ; {pause * Route.Grid} R",
+           select $"{jump * Beat} RJ; {pause * Beat} R",
     ];
 
     /// <summary>

@@ -57,7 +57,7 @@ public class BossFightTests
         Assert.True(play.WaitUntil(() => play.Scene.Require("CanvasMuerto").Child(0).Active, seconds: 1.1f));
         play.Hold(Held.None, 5 * Clock.FramesPerSecond);
         Assert.False(loser.HasWon);
-        play.Hold(Held.Enter, Route.Grid);
+        play.Hold(Held.Enter, Playthrough.TapFrames);
         play.Hold(Held.None);
         Assert.True(play.WaitUntil(() => play.Hero != loser));
 

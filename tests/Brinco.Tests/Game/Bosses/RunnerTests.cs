@@ -53,18 +53,4 @@ public class RunnerTests
         Assert.Equal([(0, 0.4), (1, 0.4), (2, 2), (-1, 0.5)], seconds);
         Assert.True(play.Hero.DevuelveNivelCompletado());
     }
-
-    [Fact]
-    public void TheDeathPanelTellsHowMuchOfHimWasBeaten()
-    {
-        var play = Playthrough.At("World101-10", visit: Visit.Return);
-        var boss = play.Scene.Require<Boss>();
-        using var keys = Route.Load(SourceTree.RouteOf("World101-10", Visit.Return)).EachFrame().GetEnumerator();
-        while (boss.Lives > 3 && keys.MoveNext())
-            play.Hold(keys.Current);
-
-        play.Hold(Held.None, 10 * Clock.FramesPerSecond);
-
-        Assert.Equal("40%", play.Scene.Require<PanelMuertoController>().Node.Child(2).Get<Label>().Text);
-    }
 }

@@ -67,6 +67,30 @@ public class SwordsmanTests
     }
 
     [Fact]
+    public void HisGhostStaysWhereHeLandedAndFadesInAboutOneAndAHalfSeconds()
+    {
+        var play = Playthrough.At(Hall, visit: Visit.Return);
+        var boss = play.Scene.Require<Jefe6Controller>();
+        Node? Ghost() => play.Scene.Roots.FirstOrDefault(root => root.Name == "imgAtaqueEspecial");
+        var route = Route.Load(SourceTree.RouteOf(Hall, Visit.Return));
+        foreach (var keys in route.EachFrame().TakeWhile(_ => Ghost() is null))
+            play.Hold(keys);
+        play.Hold(Held.None);
+        var ghost = Ghost()!;
+        var landing = ghost.Position;
+
+        var frames = 0;
+        for (; !ghost.IsDestroyed; frames++)
+        {
+            Assert.Equal(landing, ghost.Position);
+            play.Wait(1);
+        }
+
+        Assert.Equal(new Vector2(4, 9), boss.Node.Position);
+        Assert.InRange(frames, 1.55f * Clock.FramesPerSecond, 1.7f * Clock.FramesPerSecond);
+    }
+
+    [Fact]
     public void ABallKillsAndHeThenStaysAloft()
     {
         var (play, boss) = UntilHeHovers();

@@ -28,6 +28,31 @@ public sealed class LevelSelectTests
     }
 
     [Fact]
+    public void EachLevelButtonCallsItsOwnPressHandler()
+    {
+        foreach (var world in GameWorlds.All)
+        {
+            var device = new Device().WithSave(data =>
+            {
+                data._mundosDesbloqueados[world] = 1;
+                Array.Fill(data.UnlockedLevels(world)!, 1);
+            });
+            var play = device.Launch(GameWorlds.MenuScene(world));
+            var grid = play.Scene.Require<LevelGrid>();
+
+            foreach (var level in GameWorlds.Levels(world))
+            {
+                var press = play.Scene.Require(level.SceneName).Get<PointerTarget>().OnPress!;
+                Assert.Equal((grid, $"TocandoNivel{world}_{level.Level}"), (press.Target, press.Method.Name));
+            }
+
+            var extra = GameWorlds.Levels(world).Last();
+            play.Tap(extra.SceneName);
+            Assert.Equal(extra.SceneName, device.Saved._levelActual);
+        }
+    }
+
+    [Fact]
     public void ALockedLevelIgnoresATapAndOfTwoOpenOnesTheFirstStarts()
     {
         var device = new Device().WithSave(data => Earn(data, 1, stars: 6));

@@ -1,3 +1,5 @@
+using Brinco.Game.Bosses;
+using Brinco.Tools;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Screens;
@@ -23,6 +25,24 @@ public sealed class DeathAndHomeTests
         play.Tap(key);
         Assert.Equal(destination, play.Destination());
         play.AwaitLoad();
+    }
+
+    [Fact]
+    public void AnArenasPanelTellsNothingOfHowMuchOfTheBossWasBeaten()
+    {
+        var play = Playthrough.At("World101-10", visit: Visit.Return);
+        var boss = play.Scene.Require<Boss>();
+        using var keys = Route.Load(SourceTree.RouteOf("World101-10", Visit.Return)).EachFrame().GetEnumerator();
+        while (boss.Lives > 3 && keys.MoveNext())
+            play.Hold(keys.Current);
+
+        // Two of his five lives taken, he is left to win.
+        play.Hold(Held.None);
+        play.Await("BotonRepetirLevel");
+        play.Wait(60);
+
+        Assert.Equal((3, ""), (boss.Lives, play.LabelOf("Percent").Text));
+        Assert.False(play.Shows("Track"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Brinco.Game.Core;
+using Brinco.Game.Screens;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Screens;
@@ -73,7 +74,6 @@ public sealed class LevelCompleteTests
 
     [Theory]
     [InlineData(Key.Enter, "MenuNivelesWorld2")]
-    [InlineData(Key.Back, "MenuNivelesWorld2")]
     [InlineData(Key.Retry, "World2-11")]
     public void TheKeysLeaveAnExtraLevelWithoutTheRatePrompt(Key key, string destination)
     {
@@ -84,6 +84,21 @@ public sealed class LevelCompleteTests
 
         Assert.Equal(destination, play.Destination());
         play.AwaitLoad();
+    }
+
+    [Fact]
+    public void ThePanelHasNoWayHomeSoABossLevelIsLeftByTheRatePrompt()
+    {
+        var play = Course.Start(Course.Short, "World2-10");
+        play.Win();
+        Assert.False(play.Shows(BotonMenuController.ButtonName));
+
+        play.Tap(Key.Back);
+        play.Wait(60);
+        Assert.Equal("World2-10", play.Destination());
+
+        play.Tap(Key.Enter);
+        play.Await("Prompt");
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Brinco.Content;
+using Brinco.Game.Screens.Rating;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Screens;
@@ -22,8 +23,10 @@ public sealed class RatePromptTests
         play.Await("Thanks");
         play.Wait(30);
         Assert.False(play.Shows("BotonRate"));
-        Assert.Equal("ok", play.Scene.Require("BotonLuego").Child("Face/Label").Get<Label>().Text);
-        play.Tap("BotonLuego");
+        Node[] closers = [.. play.Scene.FindAll<BotonCerrarRateController>().OrderBy(b => b.tipo).Select(b => b.Node)];
+        Assert.Equal(["Later", "ok"], closers.Select(button => button.Child("Face/Label").Get<Label>().Text));
+        Assert.False(Ui.BoundsOf(closers[0]).Overlaps(Ui.BoundsOf(closers[1])));
+        play.Tap(Ui.CenterOf(closers[0]));
         play.Wait(30);
         Assert.Equal("MenuNivelesWorld2", play.Destination());
     }

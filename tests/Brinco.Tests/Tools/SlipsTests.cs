@@ -1,0 +1,41 @@
+using Brinco.Tools.Play;
+
+namespace Brinco.Tests.Tools;
+
+public class SlipsTests
+{
+    [Fact]
+    public void EachChangeOfKeysSlipsOnItsOwnAndKeepsItsPlace()
+    {
+        var route = Route.Parse("30 -; 2 R; 1 RJ; 40 R; 12 -; 9 J");
+        int[] changes = [30, 32, 33, 73, 85];
+
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var slipped = Slips.Slipped(route, 3, new Random(seed));
+            var starts = ChangesOf(slipped);
+
+            Assert.Equal(route.Moves.Select(move => move.Keys), slipped.Moves.Select(move => move.Keys));
+            Assert.All(slipped.Moves, move => Assert.True(move.Frames >= 1));
+            Assert.Equal(9, slipped.Moves[^1].Frames);
+            // A change pushed onto the one before waits a frame for it, and no more.
+            for (var i = 0; i < changes.Length; i++)
+            {
+                var earliest = i == 0 ? changes[0] - 3 : Math.Max(changes[i] - 3, starts[i - 1] + 1);
+                Assert.InRange(starts[i], earliest, Math.Max(earliest, changes[i] + 3));
+            }
+        }
+    }
+
+    /// <summary>The frames at which the keys change.</summary>
+    private static int[] ChangesOf(Route route) =>
+        [.. route.Moves.SkipLast(1).Select((_, i) => route.Moves.Take(i + 1).Sum(move => move.Frames))];
+
+    [Fact]
+    public void NoSlipPlaysTheRouteAsItStands()
+    {
+        var route = Route.Parse("30 -; 12 R; 18 RJ");
+
+        Assert.Equal(route.Moves, Slips.Slipped(route, 0, new Random(1)).Moves);
+    }
+}

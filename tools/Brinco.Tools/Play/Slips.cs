@@ -1,0 +1,74 @@
+using Brinco.Game.Core;
+using static System.FormattableString;
+
+namespace Brinco.Tools.Play;
+
+/// <summary>
+/// How well a route holds up in a person's hands: played again and again with each change of keys a few frames early
+/// or late. Each change slips on its own, since a person times each press against the screen, not against the last.
+/// </summary>
+/// <param name="Slip">The most frames by which a change came early or late.</param>
+/// <param name="Finished">How many variants finished the level.</param>
+/// <param name="Perfect">How many won all three stars.</param>
+/// <param name="Reached">The route's lines that the variants reached, added up: more is nearer to holding up.</param>
+/// <param name="Worst">Where most of the variants that fell short did so; null if none did.</param>
+public sealed record Slips(
+    string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, int Reached, Replay? Worst)
+    : IComparable<Slips>
+{
+    /// <summary>What a level's route must hold up to: the hands of a newcomer in the first two worlds.</summary>
+    public static int Expected(string scene) => LevelId.Parse(scene).World <= 2 ? 5 : 3;
+
+    public double FinishShare => (double)Finished / Variants;
+
+    public double PerfectShare => (double)Perfect / Variants;
+
+    /// <summary>Plays the variants, all at once.</summary>
+    /// <param name="seed">Picks the slips; the same seed gives the same variants.</param>
+    public static Slips Of(string scene, Visit visit, Route route, int slip, int variants, int seed)
+    {
+        var replays = new Replay[variants];
+        Parallel.For(0, variants, variant =>
+        {
+            var slipped = Slipped(route, slip, new Random(HashCode.Combine(seed, variant)));
+            replays[variant] = Replay.Of(scene, visit, slipped);
+        });
+        var shortfalls = replays.Where(replay => !replay.IsPerfect).GroupBy(replay => replay.Line);
+        return new Slips(
+            scene, visit, slip, variants,
+            Finished: replays.Count(replay => replay.Stars > 0),
+            Perfect: replays.Count(replay => replay.IsPerfect),
+            Reached: replays.Sum(replay => replay.IsPerfect ? route.Moves.Count + 1 : replay.Line),
+            Worst: shortfalls.MaxBy(group => group.Count())?.First());
+    }
+
+    /// <summary>
+    /// The route with each change of keys moved by a whole number of frames, at most <paramref name="slip"/> either
+    /// way. Changes keep their order and at least a frame between them; the last keys are held as long as before.
+    /// </summary>
+    public static Route Slipped(Route route, int slip, Random random)
+    {
+        var moves = route.Moves;
+        var starts = new int[moves.Count];
+        for (var (i, start) = (0, 0); i < moves.Count; start += moves[i].Frames, i++)
+        {
+            var slipped = i == 0 ? 0 : start + random.Next(-slip, slip + 1);
+            starts[i] = i == 0 ? 0 : Math.Max(starts[i - 1] + 1, slipped);
+        }
+
+        return new Route([.. moves.Select((move, i) => move with
+        {
+            Frames = i + 1 < moves.Count ? starts[i + 1] - starts[i] : move.Frames,
+        })]);
+    }
+
+    /// <summary>More that win three stars, then more that finish, then further on the whole.</summary>
+    public int CompareTo(Slips? other) =>
+        other is null ? 1 : (Perfect, Finished, Reached).CompareTo((other.Perfect, other.Finished, other.Reached));
+
+    public override string ToString() =>
+        Invariant($"{Scene} slip={Slip} finish={FinishShare:0.00} stars3={PerfectShare:0.00} variants={Variants}")
+        + (Visit == Visit.Return ? " (return)" : "")
+        + (Worst is null ? "" : Invariant(
+            $"; most fall short at line {Worst.Line}, ({Worst.Position.X:0.0}, {Worst.Position.Y:0.0})"));
+}
