@@ -23,8 +23,9 @@ public static class FallingBlockPrefab
         Gravity = 14,
     };
 
-    private static readonly ParticleStyle Rubble =
-        Crumbs with { Speed = (1, 5), Size = (0.25f, 0.55f), EndSize = 0.5f, Gravity = 25 };
+    /// <summary>Blown out from under a block that has come down.</summary>
+    private static readonly ParticleStyle Thud =
+        Bursts.Puffs with { Speed = (1.5f, 4), Direction = (0, 180), Size = (0.35f, 0.65f) };
 
     public static Node Create(BloqueCaeController block, int width, int world)
     {
@@ -49,11 +50,11 @@ public static class FallingBlockPrefab
             {
                 new ParticleEmitter(Crumbs with { Rate = 12 * width, Area = new(width, 0), Colors = dust }),
             }.At(0, -0.35f),
-            new Node("Rubble")
+            new Node("Dust")
             {
-                new ParticleEmitter(Rubble with { Burst = 9 * width, Area = new(width, 0.8f), Colors = dust }),
-                new SoundSource(Sounds.Get("effects/crumble")),
-            },
+                new ParticleEmitter(Thud with { Burst = 4 * width, Area = new(width, 0), Colors = dust }),
+                new SoundSource(Sounds.Get("effects/block-thud")),
+            }.At(0, -0.45f),
             tiles,
         }.OnLayer(Layers.Elements);
     }

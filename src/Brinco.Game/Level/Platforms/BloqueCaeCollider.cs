@@ -8,9 +8,9 @@ public sealed class BloqueCaeCollider : Component
     protected override void OnContactBegin(Contact contact)
     {
         var block = Node.Parent!.Get<BloqueCaeController>();
-        if (Tags.IsGround(contact.Tag))
-            block.BreakUp();
-        else if (contact.Is(Tags.Player) && !Scene.Require<PlayerController>().DevuelveMuerto())
+        if (!contact.Is(Tags.Player))
+            block.Land(contact);
+        else if (!Scene.Require<PlayerController>().DevuelveMuerto())
             block.AsignarTocado();
     }
 }

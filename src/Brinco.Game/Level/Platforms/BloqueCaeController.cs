@@ -1,16 +1,20 @@
+using Brinco.Game.Player;
+
 namespace Brinco.Game.Level.Platforms;
 
-/// <summary>A block that shakes once the hero has touched it, then drops and breaks up.</summary>
+/// <summary>A block that shakes once the hero has touched it, then drops and lies wherever it lands.</summary>
 public sealed class BloqueCaeController : Component
 {
-    private const int SurfaceChild = 0;
     private const int CrumbsChild = 1;
-    private const int RubbleChild = 2;
+    private const int DustChild = 2;
     private const int Shakes = 7;
     private const float ShakeHeight = 0.06f;
 
-    /// <summary>Game seconds of its fall during which the hero can still jump off it.</summary>
-    private const float SolidSeconds = 0.7f;
+    /// <summary>Units a second, along gravity, below which coming to rest raises no dust.</summary>
+    private const float ThudSpeed = 2;
+
+    /// <summary>Views under the lowest that the camera shows, past which a block in a pit is gone for good.</summary>
+    private const float ViewsBelowSight = 1;
 
     /// <summary>The tiles that shake.</summary>
     public SpriteView[] _sprs = [];
@@ -25,7 +29,7 @@ public sealed class BloqueCaeController : Component
     public bool esperarPrimerSalto;
 
     private bool _isTouched;
-    private bool _hasGivenWay;
+    private bool _isFalling;
 
     public void AsignarTocado()
     {
@@ -34,18 +38,23 @@ public sealed class BloqueCaeController : Component
         _isTouched = true;
     }
 
-    /// <summary>Leaves nothing of a falling block that could bar the way, be pushed about or fall for ever.</summary>
-    public void BreakUp()
+    /// <summary>When a solid stops it in its fall: dust and a thud, if it came down hard enough.</summary>
+    public void Land(Contact contact)
     {
-        var surface = Node.Child(SurfaceChild);
-        if (!_hasGivenWay || !surface.Active)
+        var gravity = Vector2.Normalize(App.Physics.Gravity);
+        var body = Node.Get<Body>();
+        var cameDown = Vector2.Dot(contact.Normal, gravity) < 0 && Vector2.Dot(body.ArrivalVelocity, gravity) >= ThudSpeed;
+        if (!_isFalling || !cameDown)
             return;
-        surface.Active = false;
-        foreach (var tile in _sprs)
-            tile.Enabled = false;
-        Node.Get<Body>().Enabled = false;
-        Node.Child(RubbleChild).Get<ParticleEmitter>().Play();
-        Node.Child(RubbleChild).GetOrNull<SoundSource>()?.Play();
+        var dust = Node.Child(DustChild);
+        dust.Get<ParticleEmitter>().Play();
+        dust.GetOrNull<SoundSource>()?.Play();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isFalling && IsOutOfSightForGood())
+            Node.Destroy();
     }
 
     private Routine IniciarTemblar()
@@ -61,10 +70,17 @@ public sealed class BloqueCaeController : Component
 
         SetTileHeight(rest);
         yield return Wait.Seconds(tiempoCaer);
-        _hasGivenWay = true;
+        _isFalling = true;
         Node.Get<Body>().IsKinematic = false;
-        yield return Wait.GameSeconds(SolidSeconds);
-        BreakUp();
+    }
+
+    /// <summary>Whether it has fallen so far below the lowest view that nothing could ever meet it again.</summary>
+    private bool IsOutOfSightForGood()
+    {
+        var camera = Scene.Require<CameraFollow2>();
+        var viewHeight = 2 * camera.Node.Get<Camera>().Size;
+        var lowestInSight = camera.YMinValue - viewHeight / 2;
+        return camera.YMinEnabled && Node.Position.Y < lowestInSight - ViewsBelowSight * viewHeight;
     }
 
     private void SetTileHeight(float y)
