@@ -37,6 +37,25 @@ public sealed class WeaponTests
     }
 
     [Theory]
+    [InlineData("........P..r........", 11)]
+    [InlineData("........P.....r.....", 5)]
+    public void HisOwnBulletBlocksHisAimUntilItLands(string row, int shots)
+    {
+        var play = In($"{row}\n####################", Factory, "[mark.r]\nvidas = 20");
+        var (fired, inFlight) = (0, 0);
+        var before = new HashSet<BalaDisparoPersonaje5>();
+        play.Play("120 -", () =>
+        {
+            var now = play.Scene.FindAll<BalaDisparoPersonaje5>().ToHashSet();
+            fired += now.Count(bullet => !before.Contains(bullet));
+            inFlight = Math.Max(inFlight, now.Count);
+            before = now;
+        });
+        Assert.Equal(shots, fired);
+        Assert.Equal(1, inFlight);
+    }
+
+    [Theory]
     [InlineData("..........P...#.....", 1, 9, 10)]
     [InlineData("..........P.........", -1, 9, 10)]
     [InlineData("..........P...%.....", 1, 3, 3.7)]
