@@ -54,10 +54,7 @@ internal static class HeroWeapons
         new Node("Trail") { new Trail(0.2f, 0.09f) { Color = Color.Hex(0x9BE9FF), Order = -1 } },
     }.OnLayer(Layers.Hero - 1);
 
-    /// <summary>
-    /// The blade hits over nearly his whole width, so that it reaches an enemy before his body does. It is out until
-    /// the probe first meets the ground, so that a hero who starts in the air has it.
-    /// </summary>
+    /// <summary>The blade hits over nearly his whole width, so that it reaches an enemy before his body does.</summary>
     public static Node SwordSensor() => new Node("CheckEspadaRebotar")
     {
         new CheckEspadaRebotar { _contactoEspada = HeroEffects.SwordSpark },
@@ -66,6 +63,6 @@ internal static class HeroWeapons
         {
             new BoxCollider(0.7f, 0.6f) { IsTrigger = true },
             new Node("Blade") { new SpriteView(HeroFigure.Art("sword")), new Animator(Thrust) }.At(0.02f, 0.45f),
-        },
+        }.Hidden(),
     }.At(0, -0.75f);
 }

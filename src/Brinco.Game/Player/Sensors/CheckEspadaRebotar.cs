@@ -23,8 +23,6 @@ public sealed class CheckEspadaRebotar : HeroPart
             Scene.Add(spark.At(Node.Position - new Vector2(0, SparkBelow))).Get<ParticleEmitter>().Play();
     }
 
-    protected override void OnStart() => Show(Node.Child(SwordChild).Active);
-
     protected override void OnStep()
     {
         if (Hero.DevuelveMuerto() || Hero.agarrandoPared)
