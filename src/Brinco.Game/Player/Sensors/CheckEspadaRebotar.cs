@@ -12,6 +12,7 @@ public sealed class CheckEspadaRebotar : HeroPart
     /// <summary>Builds the spark, which removes itself.</summary>
     public Func<Node>? _contactoEspada;
 
+    private bool _started;
     private bool _espadaQuitadaDash;
 
     /// <summary>A wall that the probe never touches sends no leave, so the end of the hold brings the sword back.</summary>
@@ -25,6 +26,13 @@ public sealed class CheckEspadaRebotar : HeroPart
 
     protected override void OnStep()
     {
+        // Out from the first step, so that a hero who starts in the air has it; the probe's first contacts put it away
+        // before anything is drawn when he starts on the ground.
+        if (!_started)
+        {
+            _started = true;
+            Show(true);
+        }
         if (Hero.DevuelveMuerto() || Hero.agarrandoPared)
         {
             _espadaQuitadaPared |= Hero.agarrandoPared;

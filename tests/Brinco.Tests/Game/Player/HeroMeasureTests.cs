@@ -38,17 +38,15 @@ public sealed class HeroMeasureTests
         Assert.Equal((rise, carry), (top, play.X - start), Near);
     }
 
-    /// <summary>The sword comes out only as it leaves the ground, so its hero steps off a ledge onto the diamond.</summary>
     [Theory]
-    [InlineData('e', Meadow, 1.4, "..P..\n.....", "")]
-    [InlineData('b', Meadow, 3.3, "..P..\n.....", "")]
-    [InlineData('v', Ruins, 3.3, "P....\n#....", "12 R")]
-    [InlineData('s', Meadow, 7.6, "..P..\n.....", "")]
-    [InlineData('m', Meadow, 7.6, "..P..\n.....", "")]
-    public void ABounceLiftsHimAndDoesNotHurt(char element, string scene, float rise, string top, string approach)
+    [InlineData('e', Meadow, 1.4)]
+    [InlineData('b', Meadow, 3.3)]
+    [InlineData('v', Ruins, 3.3)]
+    [InlineData('s', Meadow, 7.6)]
+    [InlineData('m', Meadow, 7.6)]
+    public void ABounceLiftsHimAndDoesNotHurt(char element, string scene, float rise)
     {
-        var play = In($"{top}\n.....\n.....\n..{element}..\n#####", scene);
-        play.Play(approach);
+        var play = In($"..P..\n.....\n.....\n.....\n..{element}..\n#####", scene);
         play.HoldUntil(Held.None, () => play.Hero.Velocity.Y > 0);
         var start = play.Y;
         Assert.Equal(rise, play.Most("45 -", () => play.Y) - start, Tolerance);
