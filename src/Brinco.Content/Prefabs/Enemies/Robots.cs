@@ -13,7 +13,7 @@ public static class Robots
     private const float Hip = -0.2f;
 
     /// <summary>The most lives that the pistol takes from a robot before a running hero is upon it.</summary>
-    private const int LivesShotOnTheRun = 4;
+    private const int LivesShotOnTheRun = 3;
 
     private static readonly ParticleStyle Smoke = Bursts.Puffs.In(0x8b99bb, 0xbcc8e0, 0xff9f2e) with { Burst = 12 };
     private static readonly ParticleStyle Nuts = Bursts.Shards with { Sprites = [Sprites.Get("enemies/bits/nut")] };

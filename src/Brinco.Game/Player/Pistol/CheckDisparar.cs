@@ -35,8 +35,7 @@ public sealed class CheckDisparar : HeroPart
     private bool IsClear(Vector2 from, Vector2 to) =>
         App.Physics.CastLine(from, to, ignored: Hero.Node.Get<Body>()) is not { } hit
         || hit.Tag is Tags.EnemigoDisparable or Tags.Enemigo or Tags.Bola or Tags.Coin
-        || hit.Node.Name == PlatformArea.NodeName
-        || hit.Node.GetOrNull<BalaDisparoPersonaje5>() is not null;
+        || hit.Node.Name == PlatformArea.NodeName;
 
     private Routine Fire()
     {

@@ -1,6 +1,9 @@
 namespace Brinco.Game.Player.Sensors;
 
-/// <summary>Holds the sword under the hero while he is in the open air, and shows the spark of its hits.</summary>
+/// <summary>
+/// Puts the sword away while this probe under the hero is in the ground, and while he holds a wall or dashes; shows
+/// the spark of its hits.
+/// </summary>
 public sealed class CheckEspadaRebotar : HeroPart
 {
     private const int SwordChild = 0;
@@ -9,7 +12,11 @@ public sealed class CheckEspadaRebotar : HeroPart
     /// <summary>Builds the spark, which removes itself.</summary>
     public Func<Node>? _contactoEspada;
 
-    private bool _inGround;
+    private bool _started;
+    private bool _espadaQuitadaDash;
+
+    /// <summary>A wall that the probe never touches sends no leave, so the end of the hold brings the sword back.</summary>
+    private bool _espadaQuitadaPared;
 
     public void ContactoEspadaRebotar()
     {
@@ -17,29 +24,54 @@ public sealed class CheckEspadaRebotar : HeroPart
             Scene.Add(spark.At(Node.Position - new Vector2(0, SparkBelow))).Get<ParticleEmitter>().Play();
     }
 
-    protected override void OnStep() => RefreshSword();
+    protected override void OnStep()
+    {
+        // Out from the first step, so that a hero who starts in the air has it; the probe's first contacts put it away
+        // before anything is drawn when he starts on the ground.
+        if (!_started)
+        {
+            _started = true;
+            Show(true);
+        }
+        if (Hero.DevuelveMuerto() || Hero.agarrandoPared)
+        {
+            _espadaQuitadaPared |= Hero.agarrandoPared;
+            Show(false);
+        }
+        if (Hero.DevuelveDashing())
+        {
+            _espadaQuitadaDash = true;
+            Show(false);
+        }
+        if ((_espadaQuitadaDash || _espadaQuitadaPared) && !Hero.DevuelveMuerto() && !Hero.agarrandoPared && !Hero.DevuelveDashing())
+        {
+            (_espadaQuitadaDash, _espadaQuitadaPared) = (false, false);
+            Show(true);
+        }
+    }
 
-    protected override void OnTriggerEnter(Collider other) => Report(other, inGround: true);
+    protected override void OnTriggerEnter(Collider other) => InGround(other);
 
-    protected override void OnTriggerStay(Collider other) => Report(other, inGround: true);
+    protected override void OnTriggerStay(Collider other) => InGround(other);
 
-    protected override void OnTriggerLeave(Collider other) => Report(other, inGround: false);
+    protected override void OnTriggerLeave(Collider other)
+    {
+        // Only all three together keep it away here; the next step hides it again for any one of them.
+        if (Tags.IsGround(other.Tag) && !(Hero.DevuelveMuerto() && Hero.agarrandoPared && Hero.DevuelveDashing()))
+            Show(true);
+    }
 
-    private void Report(Collider other, bool inGround)
+    private void InGround(Collider other)
     {
         if (!Tags.IsGround(other.Tag))
             return;
-        _inGround = inGround;
-        // Leaving waits for the next step, since another piece of ground may yet report in this one.
-        if (inGround)
-            RefreshSword();
+        (_espadaQuitadaDash, _espadaQuitadaPared) = (false, false);
+        Show(false);
     }
 
-    private void RefreshSword()
+    private void Show(bool shown)
     {
-        var inOpenAir = !_inGround && !Hero.grounded && !Hero.agarrandoPared;
-        var drawn = inOpenAir && !Hero.DevuelveDashing() && !Hero.DevuelveMuerto();
-        Node.Child(SwordChild).Active = drawn;
-        Node.Parent!.Get<Animator>().Set(HeroAnimation.Espada, drawn);
+        Node.Child(SwordChild).Active = shown;
+        Node.Parent!.Get<Animator>().Set(HeroAnimation.Espada, shown);
     }
 }
