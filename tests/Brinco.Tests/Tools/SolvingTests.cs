@@ -32,6 +32,27 @@ public class SolvingTests
     }
 
     [Fact]
+    public void AShadowedSearchFindsAWayThatHoldsUpWhenKeysSlip()
+    {
+        // A pillar between pits, with a coin on it. A plain search's way there won 13 times in 20 of these.
+        var pillar = "time = 20|map = '''|.......o.......|..P....##.....G|#####......####|'''".Replace('|', '\n');
+        const int Slip = 3;
+
+        var shadowed = new Solver(
+            Playthrough.InMap(pillar, Scene), new LevelFile(Scene, pillar), new Advice(), Slip,
+            again: () => Playthrough.InMap(pillar, Scene)).Solve();
+        Assert.Null(shadowed.Obstacle);
+        Assert.InRange(WinsOfTwenty(shadowed.Route), 18, 20);
+
+        int WinsOfTwenty(Route route) => Enumerable.Range(0, 20).Count(seed =>
+        {
+            var play = Playthrough.InMap(pillar, Scene);
+            play.Play(Slips.Slipped(route, Slip, new Random(seed)));
+            return play.Hero.HasWon && play.Hero.DevuelveCoins() == 1;
+        });
+    }
+
+    [Fact]
     public void ACoinOutOfReachIsNamed()
     {
         var walledIn = "time = 9|map = '''|###.....|#o#.P..G|########|'''".Replace('|', '\n');

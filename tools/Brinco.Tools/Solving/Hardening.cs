@@ -13,6 +13,8 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
     public const int UsualVariants = 32;
 
     private const int Seed = 7;
+
+    public int Slip => slip;
     private const int MostRounds = 12;
 
     /// <summary>Judges a version of the route; null if it no longer wins three stars as it stands.</summary>

@@ -44,6 +44,8 @@ internal sealed class Pilot(Playthrough play)
 
     public bool IsGrounded => _hero.grounded;
 
+    public int Coins => _hero.DevuelveCoins();
+
     public bool HasWon => _hero.HasWon;
 
     /// <summary>Dead, or at the goal without all the coins.</summary>
@@ -59,7 +61,7 @@ internal sealed class Pilot(Playthrough play)
     /// <summary>Nobody runs off in the very first frame, and a tutorial may be about to begin.</summary>
     public Move[] Begin()
     {
-        StillTheScenery();
+        StillTheScenery(play);
         return Play(Pause);
     }
 
@@ -101,7 +103,7 @@ internal sealed class Pilot(Playthrough play)
     private static Move[] Briefly(params Held[] choices) => [.. choices.Select(keys => new Move(MoveFrames, keys))];
 
     /// <summary>What cannot touch the hero only costs time and memory. The found route is replayed in full.</summary>
-    private void StillTheScenery()
+    public static void StillTheScenery(Playthrough play)
     {
         foreach (var node in play.Scene.Roots.SelectMany(root => root.Tree()))
         {

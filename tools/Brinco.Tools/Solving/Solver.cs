@@ -34,6 +34,9 @@ public sealed class Solver
 
     private const int TriesPerGreed = 3000;
 
+    /// <summary>Enough that a move that they all survive seldom fails a person.</summary>
+    private const int ShadowCount = 8;
+
     /// <summary>What the way left is multiplied by, each in turn when the search stalls.</summary>
     private static readonly float[] Greeds = [1, 2, 4, 8];
 
@@ -48,13 +51,23 @@ public sealed class Solver
     private int _stalls;
 
     /// <param name="play">At the level's start. The search uses it up.</param>
-    public Solver(Playthrough play, LevelFile level, Advice advice)
+    /// <param name="slip">The most frames by which a person's change of keys comes early or late.</param>
+    /// <param name="again">Starts the level afresh, for the shadows that play with those slips; none without.</param>
+    public Solver(Playthrough play, LevelFile level, Advice advice, int slip = 0, Func<Playthrough>? again = null)
     {
         _advice = advice;
         _course = new Course(play.Scene, level, advice.Waypoints());
         _pilot = new Pilot(play);
-        _first = new Step(null, _pilot.Begin()) { Left = float.MaxValue };
-        _timeline = new Timeline(play, _first);
+        var begin = _pilot.Begin();
+        _first = new Step(null, begin)
+        {
+            Left = float.MaxValue,
+            Frames = begin.Sum(move => move.Frames),
+            Position = _pilot.Position,
+        };
+        Shadow[] shadows =
+            again is null ? [] : [.. Enumerable.Range(1, ShadowCount).Select(i => new Shadow(again(), slip, i))];
+        _timeline = new Timeline(play, shadows, _first);
     }
 
     private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Pilot.MoveFrames;
@@ -76,7 +89,7 @@ public sealed class Solver
                 if (Try(step, move) is not { } next || !Enqueue(next))
                     continue;
                 if (_pilot.HasWon)
-                    return new Solution(next.WayHere(), null);
+                    return new Solution(HeldOn(next.WayHere()), null);
                 if (next.Left < best.Left - LeastGain)
                     (best, tried) = (next, 0);
             }
@@ -86,20 +99,33 @@ public sealed class Solver
         return new Solution(best.WayHere(), _course.DescribeObstacle(best, _pilot.Position));
     }
 
+    /// <summary>The way to the goal, with its last keys held on, as the shadows held them.</summary>
+    private static Route HeldOn(Route route)
+    {
+        var last = route.Moves[^1];
+        return new([.. route.Moves.SkipLast(1), last with { Frames = last.Frames + Timeline.RunIn }]);
+    }
+
     /// <summary>Plays a move. Null if it loses the level or a star, or hits the boss too early.</summary>
     private Step? Try(Step from, Move move)
     {
         var effort = from.Effort + CostOfKeys(from.Keys, move.Keys) - (Pilot.IsWait(move) ? RefundOfWait : 0);
         var moves = _pilot.Play(move);
         var hitsBoss = _course.BossLives < from.BossLives;
-        if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves))
+        if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves) || !_timeline.ShadowsFollow(from, moves)
+            || (_pilot.HasWon && !_timeline.ShadowsWin()))
+        {
             return null;
+        }
 
         var length = move.Frames / Pilot.MoveFrames;
         var sinceHit = hitsBoss ? 0 : from.SinceHit + length;
         var step = new Step(from, moves)
         {
             Time = from.Time + length,
+            Frames = from.Frames + moves.Sum(played => played.Frames),
+            Coins = _pilot.Coins,
+            Position = _pilot.Position,
             Passed = _course.Pass(from.Passed, _pilot.Position),
             BossLives = _course.BossLives,
             SinceHit = sinceHit,
@@ -155,6 +181,6 @@ public sealed class Solver
         var situation = _pilot.AddMotion(_course.StopsLeft(step).With(beat));
         if (_course.FerryNear(_pilot.Position) is { } ferry)
             situation = situation.With((int)ferry.X).With((int)ferry.Y);
-        return _pilot.AddFlags(situation);
+        return _timeline.AddSpread(_pilot.AddFlags(situation));
     }
 }

@@ -36,8 +36,22 @@ internal sealed class Step(Step? from, Move[] moves)
     /// <summary>The length of the way that is left.</summary>
     public float Left { get; set; }
 
+    /// <summary>Where the hero is when it ends.</summary>
+    public Vector2 Position { get; init; }
+
+    /// <summary>The coins that the hero has when it ends.</summary>
+    public int Coins { get; init; }
+
+    /// <summary>Frames from the level's start to the end of its moves.</summary>
+    public int Frames { get; init; }
+
     /// <summary>The game as it was here, while the <see cref="Timeline"/> keeps it.</summary>
     public Moment? Moment { get; set; }
+
+    /// <summary>The shadows as they were here, kept with <see cref="Moment"/>.</summary>
+    public ShadowState[]? Shadows { get; set; }
+
+    public void Forget() => (Moment, Shadows) = (null, null);
 
     public Route WayHere()
     {

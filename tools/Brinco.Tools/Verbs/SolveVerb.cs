@@ -59,7 +59,9 @@ public static class SolveVerb
 
     private static int Solve(string level, Visit visit, Advice advice, Hardening hands)
     {
-        var solution = new Solver(Playthrough.At(level, visit: visit), LevelLibrary.Get(level), advice).Solve();
+        var solution = new Solver(
+            Playthrough.At(level, visit: visit), LevelLibrary.Get(level), advice, hands.Slip,
+            again: () => Playthrough.At(level, visit: visit)).Solve();
         var text = advice.AsComments() + solution.Route;
         if (solution.Obstacle is { } obstacle)
             return SetAside(level, text, $"{level}: {obstacle}");

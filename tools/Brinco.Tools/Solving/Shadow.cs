@@ -1,0 +1,133 @@
+using System.Collections.Immutable;
+using Brinco.Game.Core;
+using Brinco.Tools.Play;
+
+namespace Brinco.Tools.Solving;
+
+/// <summary>Where a shadow is: its game, and the changes of keys that it has still to make.</summary>
+/// <param name="Frame">How far it has played.</param>
+/// <param name="Last">The frame of its latest change of keys, made or to be made.</param>
+/// <param name="Changes">How many changes of keys it has taken on.</param>
+internal sealed record ShadowState(
+    Moment? Moment, int Frame, Held Keys, int Last, int Changes, ImmutableQueue<(int Frame, Held Keys)> Due);
+
+/// <summary>
+/// A second game that follows the search's moves as a person's hands would: each change of keys up to a few frames
+/// early or late, each on its own. It plays that many frames behind, so that an early change can still be made.
+/// A move that loses any shadow's level is not one that a person could count on.
+/// </summary>
+internal sealed class Shadow
+{
+    private readonly Playthrough _play;
+    private readonly Rewinder _rewinder;
+    private readonly int _slip;
+    private readonly int _number;
+    private ShadowState _state;
+
+    /// <param name="play">At the level's start, like the search's own game.</param>
+    /// <param name="number">Which shadow, for slips of its own.</param>
+    public Shadow(Playthrough play, int slip, int number)
+    {
+        (_play, _slip, _number) = (play, slip, number);
+        Pilot.StillTheScenery(play);
+        _rewinder = new Rewinder(play.App);
+        _state = new ShadowState(null, 0, Held.None, int.MinValue, 0, []);
+    }
+
+    /// <summary>Dead, or at the goal without all the coins, or out of time.</summary>
+    public bool HasFailed
+    {
+        get
+        {
+            var hero = _play.Hero;
+            var clock = _play.Scene.Require<TiempoLevelController>();
+            var allCoins = _play.Scene.Require<GameControl>().numeroCoins;
+            return hero.DevuelveMuerto() || clock.DevuelveSegundos() > clock.DevuelveTiempoMax()
+                || (hero.HasWon && hero.DevuelveCoins() < allCoins);
+        }
+    }
+
+    public bool HasWon => _play.Hero.HasWon;
+
+    public int Coins => _play.Hero.DevuelveCoins();
+
+    public Vector2 Position => _play.Hero.Node.Position;
+
+    /// <summary>How many frames it may be behind the search's game in all that it has done.</summary>
+    public int Lag => 2 * _slip;
+
+    public ShadowState Save() => _state = _state with { Moment = _rewinder.Save() };
+
+    /// <summary>Back to a saved state; one without a moment is played again from its own earlier state.</summary>
+    public void Restore(ShadowState state)
+    {
+        _rewinder.Restore(state.Moment!);
+        _state = state;
+    }
+
+    /// <summary>Takes the search's moves from a frame on, and plays up to that many frames behind their end.</summary>
+    /// <param name="from">The frame at which the moves begin, in the search's game.</param>
+    /// <param name="keys">What the search's game held before them.</param>
+    public ShadowState Follow(int from, Held keys, IEnumerable<Move> moves)
+    {
+        var (due, last, changes, frame) = (_state.Due, _state.Last, _state.Changes, from);
+        foreach (var move in moves)
+        {
+            if (move.Keys != keys)
+            {
+                last = Math.Max(last + 1, frame + SlipAt(frame, changes++));
+                due = due.Enqueue((last, move.Keys));
+            }
+
+            (keys, frame) = (move.Keys, frame + move.Frames);
+        }
+
+        _state = _state with { Due = due, Last = last, Changes = changes, Moment = null };
+        PlayTo(frame - _slip);
+        return _state;
+    }
+
+    /// <summary>Makes the changes still due, then plays on until it wins or fails, for some frames at most.</summary>
+    public void Finish(int frames)
+    {
+        PlayTo(Math.Max(_state.Frame, _state.Last) + 1);
+        for (var frame = 0; frame < frames && !HasWon && !HasFailed; frame++)
+            _play.Hold(_state.Keys);
+    }
+
+    private void PlayTo(int frame)
+    {
+        var (due, keys) = (_state.Due, _state.Keys);
+        for (var now = _state.Frame; now < frame && !HasFailed; now++)
+        {
+            while (!due.IsEmpty && due.Peek().Frame <= now)
+            {
+                keys = due.Peek().Keys;
+                due = due.Dequeue();
+            }
+
+            _play.Hold(keys);
+        }
+
+        _state = _state with { Frame = frame, Keys = keys, Due = due };
+    }
+
+    /// <summary>
+    /// From -slip to +slip, the same each time for the same shadow and change. The first four shadows are the edges of
+    /// every window: always early, always late, and by turns early and late, so that every hold is as short or as long
+    /// as a person can make it. The others are anywhere between.
+    /// </summary>
+    private int SlipAt(int frame, int change) => _number switch
+    {
+        1 => -_slip,
+        2 => _slip,
+        3 or 4 => (change + _number) % 2 == 0 ? -_slip : _slip,
+        _ => Anywhere(frame),
+    };
+
+    private int Anywhere(int frame)
+    {
+        var mixed = unchecked((uint)((_number * 7919) + frame) * 2654435761u);
+        return (int)((mixed >> 16) % (uint)((2 * _slip) + 1)) - _slip;
+    }
+}
