@@ -25,7 +25,7 @@ internal static class DeathPanel
         .Scale("Star1", (0, 0.9f), (0.4f, 1.2f), (1.2f, 0.6f), (1.6f, 0.9f))
         .Scale("Star2", (0, 0.9f), (0.4f, 0.6f), (1.2f, 1.2f), (1.6f, 0.9f)));
 
-    /// <param name="measuresCourse">The level is a course, not an arena, so the panel tells how far the hero got.</param>
+    /// <param name="measuresCourse">A course, not an arena: the panel tells how far the hero got.</param>
     public static Node Create(bool measuresCourse) => Screen("CanvasMuerto", Layers.Panels).Holding(
         Summary(measuresCourse).At(0, measuresCourse ? CourseSummary : ArenaSummary).Hidden(),
         LevelButtons.Entrance(

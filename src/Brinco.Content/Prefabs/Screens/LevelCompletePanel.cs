@@ -61,7 +61,8 @@ internal static class LevelCompletePanel
             Banner().At(0, 120).Hidden(),
             Results(timeLimit).At(0, -24).Hidden(),
             Mascot().At(0, 300).Hidden(),
-            LevelButtons.Entrance("Again", LevelButtons.Retry(new BotonRepetirLevelCompleted(), ButtonColor.Orange, 132))
+            LevelButtons.Entrance(
+                "Again", LevelButtons.Retry(new BotonRepetirLevelCompleted(), ButtonColor.Orange, 132))
                 .At(-ButtonSpacing, ButtonRow),
             LevelButtons.Entrance("Onward", LevelButtons.Next(170)).At(ButtonSpacing, ButtonRow));
 

@@ -43,7 +43,8 @@ public sealed class BloqueCaeController : Component
     {
         var gravity = Vector2.Normalize(App.Physics.Gravity);
         var body = Node.Get<Body>();
-        var cameDown = Vector2.Dot(contact.Normal, gravity) < 0 && Vector2.Dot(body.ArrivalVelocity, gravity) >= ThudSpeed;
+        var cameDown = Vector2.Dot(contact.Normal, gravity) < 0
+            && Vector2.Dot(body.ArrivalVelocity, gravity) >= ThudSpeed;
         if (!_isFalling || !cameDown)
             return;
         var dust = Node.Child(DustChild);

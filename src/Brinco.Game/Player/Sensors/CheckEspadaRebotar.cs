@@ -15,7 +15,7 @@ public sealed class CheckEspadaRebotar : HeroPart
     private bool _started;
     private bool _espadaQuitadaDash;
 
-    /// <summary>A wall that the probe never touches sends no leave, so the end of the hold brings the sword back.</summary>
+    /// <summary>A wall that the probe never touches sends no leave, so the hold's end brings the sword back.</summary>
     private bool _espadaQuitadaPared;
 
     public void ContactoEspadaRebotar()
@@ -33,17 +33,21 @@ public sealed class CheckEspadaRebotar : HeroPart
             _started = true;
             Show(true);
         }
+
         if (Hero.DevuelveMuerto() || Hero.agarrandoPared)
         {
             _espadaQuitadaPared |= Hero.agarrandoPared;
             Show(false);
         }
+
         if (Hero.DevuelveDashing())
         {
             _espadaQuitadaDash = true;
             Show(false);
         }
-        if ((_espadaQuitadaDash || _espadaQuitadaPared) && !Hero.DevuelveMuerto() && !Hero.agarrandoPared && !Hero.DevuelveDashing())
+
+        var isClear = !Hero.DevuelveMuerto() && !Hero.agarrandoPared && !Hero.DevuelveDashing();
+        if ((_espadaQuitadaDash || _espadaQuitadaPared) && isClear)
         {
             (_espadaQuitadaDash, _espadaQuitadaPared) = (false, false);
             Show(true);

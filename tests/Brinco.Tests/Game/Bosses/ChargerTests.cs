@@ -61,11 +61,12 @@ public class ChargerTests
         return 0;
     }
 
-    /// <summary>Leaves the hero where he starts until the charger that comes at him from one side has stopped.</summary>
+    /// <summary>Leaves the hero where he starts until the charger coming at him from one side has stopped.</summary>
     private static (Playthrough Play, Charger Charger) StandInTheWay(string scene, string side)
     {
         var play = Playthrough.At(scene, visit: Visit.Return);
-        var chargers = play.Scene.Require<Boss>().Node.Tree().Select(node => node.GetOrNull<Charger>()).OfType<Charger>();
+        var chargers = play.Scene.Require<Boss>().Node.Tree()
+            .Select(node => node.GetOrNull<Charger>()).OfType<Charger>();
         var hero = play.Hero.Node.Position.X;
         var charger = chargers.Single(charger => charger.Node.Position.X > hero == (side == "R"));
         play.Hold(Held.None, 4 * Second);

@@ -36,7 +36,7 @@ public class GunnerTests
         Assert.StartsWith("sss|c^sss|c^sss|c^", story);
     }
 
-    /// <summary>Whatever he is doing, a stomp hurts him. In his run, only the touch of the hero stops his legs.</summary>
+    /// <summary>Whatever he is doing, a stomp hurts him. In his run, only the hero's touch stops his legs.</summary>
     /// <param name="doing">What he did in the frame before the stomp.</param>
     /// <param name="standsAt">Where he is a second and a half later, still dazed, while the hero lives.</param>
     [Theory]
@@ -68,7 +68,7 @@ public class GunnerTests
         Assert.Equal(standsAt, boss.Node.Position.X, 0.01f);
     }
 
-    /// <summary>Where his trunk meets a wall, he turns about, though his legs still take him to the end of the run.</summary>
+    /// <summary>Where his trunk meets a wall he turns about, though his legs still take him to the run's end.</summary>
     [Fact]
     public void AWallThatHisTrunkMeetsTurnsHim()
     {
