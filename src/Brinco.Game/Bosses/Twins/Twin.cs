@@ -1,3 +1,5 @@
+using Brinco.Game.Player;
+
 namespace Brinco.Game.Bosses.Twins;
 
 /// <summary>One of the two wind-up mice: a charger that stays unseen until its director calls it up.</summary>
@@ -31,12 +33,18 @@ public abstract class Twin : Charger
 
     protected abstract void ReportBeaten(Jefes3GemelosController director);
 
+    protected abstract bool IsBrotherDown(Jefes3GemelosController director);
+
     protected override void OnCreate() => Beaten = Fall;
 
+    // The first to fall gives the hero back his dash, for the fight goes on.
     private void Fall()
     {
         ParticleEmitter.PlayAll(Node.Child(WreckageChild));
-        ReportBeaten(Node.Parent!.Get<Jefes3GemelosController>());
+        var director = Node.Parent!.Get<Jefes3GemelosController>();
+        ReportBeaten(director);
+        if (!IsBrotherDown(director))
+            Scene.Require<PlayerController>().AsignarDashPosible(true);
     }
 }
 
@@ -46,6 +54,8 @@ public sealed class Jefe3_1Controller : Twin
     protected override float Inward => 1;
 
     protected override void ReportBeaten(Jefes3GemelosController director) => director.AsignarJefe1Muerto(true);
+
+    protected override bool IsBrotherDown(Jefes3GemelosController director) => director.DevuelveJefe2Muerto();
 }
 
 /// <summary>The twin on the right, who speaks first.</summary>
@@ -54,6 +64,8 @@ public sealed class Jefe3_2Controller : Twin
     protected override float Inward => -1;
 
     protected override void ReportBeaten(Jefes3GemelosController director) => director.AsignarJefe2Muerto(true);
+
+    protected override bool IsBrotherDown(Jefes3GemelosController director) => director.DevuelveJefe1Muerto();
 }
 
 /// <summary>The left twin's head.</summary>
