@@ -35,23 +35,36 @@ internal sealed class Shadow
     }
 
     /// <summary>Dead, or at the goal without all the coins, or out of time.</summary>
-    public bool HasFailed
-    {
-        get
-        {
-            var hero = _play.Hero;
-            var clock = _play.Scene.Require<TiempoLevelController>();
-            var allCoins = _play.Scene.Require<GameControl>().numeroCoins;
-            return hero.DevuelveMuerto() || clock.DevuelveSegundos() > clock.DevuelveTiempoMax()
-                || (hero.HasWon && hero.DevuelveCoins() < allCoins);
-        }
-    }
+    public bool HasFailed => Failure is not null;
 
     public bool HasWon => _play.Hero.HasWon;
 
     public int Coins => _play.Hero.DevuelveCoins();
 
     public Vector2 Position => _play.Hero.Node.Position;
+
+    /// <summary>How its hands slip, in a word or two.</summary>
+    public string Name => _number switch
+    {
+        1 => "early",
+        2 => "late",
+        3 or 4 => "by turns early and late",
+        _ => "random",
+    };
+
+    /// <summary>Why it failed, if it has.</summary>
+    public string? Failure
+    {
+        get
+        {
+            var hero = _play.Hero;
+            var clock = _play.Scene.Require<TiempoLevelController>();
+            return hero.DevuelveMuerto() ? "dies"
+                : clock.DevuelveSegundos() > clock.DevuelveTiempoMax() ? "runs out of time"
+                : hero.HasWon && hero.DevuelveCoins() < _play.Scene.Require<GameControl>().numeroCoins ? "misses a coin"
+                : null;
+        }
+    }
 
     /// <summary>How many frames it may be behind the search's game in all that it has done.</summary>
     public int Lag => 2 * _slip;

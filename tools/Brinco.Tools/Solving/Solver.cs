@@ -34,6 +34,9 @@ public sealed class Solver
 
     private const int TriesPerGreed = 3000;
 
+    /// <summary>In units, from the furthest point: where the shadows' failures tell what stops the search.</summary>
+    private const float Nearby = 3;
+
     /// <summary>Enough that a move that they all survive seldom fails a person.</summary>
     private const int ShadowCount = 8;
 
@@ -48,6 +51,8 @@ public sealed class Solver
     private readonly PriorityQueue<Step, float> _open = new();
     private readonly HashSet<(Fingerprint Situation, int Time)> _met = [];
     private readonly Dictionary<Fingerprint, int> _repeats = [];
+    private readonly Dictionary<string, (int Times, string At)> _troubles = [];
+    private Step _best;
     private int _stalls;
 
     /// <param name="play">At the level's start. The search uses it up.</param>
@@ -68,13 +73,13 @@ public sealed class Solver
         Shadow[] shadows =
             again is null ? [] : [.. Enumerable.Range(1, ShadowCount).Select(i => new Shadow(again(), slip, i))];
         _timeline = new Timeline(play, shadows, _first);
+        _best = _first;
     }
 
     private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Pilot.MoveFrames;
 
     public Solution Solve()
     {
-        var best = _first;
         _open.Enqueue(_first, 0);
         for (var tried = 0; tried < _advice.Patience && _open.TryDequeue(out var step, out _);)
         {
@@ -90,13 +95,17 @@ public sealed class Solver
                     continue;
                 if (_pilot.HasWon)
                     return new Solution(HeldOn(next.WayHere()), null);
-                if (next.Left < best.Left - LeastGain)
-                    (best, tried) = (next, 0);
+                if (next.Left < _best.Left - LeastGain)
+                    (_best, tried) = (next, 0);
             }
         }
 
-        _timeline.GoTo(best);
-        return new Solution(best.WayHere(), _course.DescribeObstacle(best, _pilot.Position));
+        _timeline.GoTo(_best);
+        var troubles = _troubles.OrderByDescending(trouble => trouble.Value.Times).Take(3)
+            .Select(trouble => $"{trouble.Key} ({trouble.Value.Times} times, as at {trouble.Value.At})");
+        var obstacle = _course.DescribeObstacle(_best, _pilot.Position);
+        return new Solution(_best.WayHere(), _troubles.Count == 0 ? obstacle
+            : $"{obstacle}; near there the shadow {string.Join("; the shadow ", troubles)}");
     }
 
     /// <summary>The way to the goal, with its last keys held on, as the shadows held them.</summary>
@@ -112,9 +121,11 @@ public sealed class Solver
         var effort = from.Effort + CostOfKeys(from.Keys, move.Keys) - (Pilot.IsWait(move) ? RefundOfWait : 0);
         var moves = _pilot.Play(move);
         var hitsBoss = _course.BossLives < from.BossLives;
-        if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves) || !_timeline.ShadowsFollow(from, moves)
-            || (_pilot.HasWon && !_timeline.ShadowsWin()))
+        if (_pilot.HasFailed || (hitsBoss && from.SinceHit < BreatherMoves))
+            return null;
+        if (!_timeline.ShadowsFollow(from, moves) || (_pilot.HasWon && !_timeline.ShadowsWin()))
         {
+            NoteTrouble(from);
             return null;
         }
 
@@ -139,6 +150,16 @@ public sealed class Solver
         step.Effort = effort;
         step.Left = _course.LengthLeft(step, _pilot.Position);
         return step;
+    }
+
+    /// <summary>Counts how the shadows fail near the furthest point, which tells what is too tight there.</summary>
+    private void NoteTrouble(Step from)
+    {
+        if (_timeline.Trouble is not var (shadow, failure) || Vector2.Distance(from.Position, _best.Position) > Nearby)
+            return;
+        var key = $"{shadow.Name} {failure}";
+        var times = _troubles.GetValueOrDefault(key).Times + 1;
+        _troubles[key] = (times, FormattableString.Invariant($"({shadow.Position.X:0.0}, {shadow.Position.Y:0.0})"));
     }
 
     /// <summary>Calm play is cheaper, so that a route looks like a person's.</summary>

@@ -16,7 +16,7 @@ internal sealed class Timeline
     private const int CoinMargin = 12;
 
     /// <summary>In units: how far a shadow may be from where the game was at the same time.</summary>
-    private const float KeepUp = 2;
+    private const float KeepUp = 3;
 
     /// <summary>In units: shadows further apart than this are all as bad.</summary>
     private const float MostSpread = 3;
@@ -62,17 +62,23 @@ internal sealed class Timeline
     public bool ShadowsFollow(Step from, Move[] moves)
     {
         var end = from.Frames + moves.Sum(move => move.Frames);
-        var allHold = true;
+        Trouble = null;
         foreach (var shadow in _shadows)
         {
             shadow.Follow(from.Frames, from.Keys, moves);
             var (then, earlier) = (StepAt(from, end - (shadow.Lag / 2)), StepAt(from, end - shadow.Lag - CoinMargin));
-            allHold &= !shadow.HasFailed && shadow.Coins >= earlier.Coins
-                && Vector2.Distance(shadow.Position, then.Position) < KeepUp;
+            var behind = Vector2.Distance(shadow.Position, then.Position);
+            var failure = shadow.Failure ?? (shadow.Coins < earlier.Coins ? "misses a coin"
+                : behind >= KeepUp ? "strays from the way" : null);
+            if (failure is not null)
+                Trouble ??= (shadow, failure);
         }
 
-        return allHold;
+        return Trouble is null;
     }
+
+    /// <summary>The first shadow that failed in the moves last followed, and how; null if none did.</summary>
+    public (Shadow Shadow, string Failure)? Trouble { get; private set; }
 
     /// <summary>The latest step on the way to one that ended by a frame; the first if none did.</summary>
     private static Step StepAt(Step step, int frame)
