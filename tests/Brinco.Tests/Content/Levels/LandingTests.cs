@@ -4,7 +4,10 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Content.Levels;
 
-/// <summary>A jump shows the player where he comes down before he leaves the floor or the wall.</summary>
+/// <summary>
+/// A jump, a drop or a flip shows the player where he comes down before he leaves the floor, and nothing comes upon him
+/// unseen: on every shape of screen, in the picture as it is drawn.
+/// </summary>
 public class LandingTests
 {
     /// <summary>A ledge over a pit deeper than the picture.</summary>
@@ -16,32 +19,63 @@ public class LandingTests
         "########################",
     ]);
 
-    public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
+    /// <summary>Every route on each shape of screen, by its width and height.</summary>
+    public static TheoryData<string, Visit, int, int> Recorded => new(
+        from recorded in Replay.Recorded
+        from screen in Picture.Screens
+        select (recorded.Scene, recorded.Visit, (int)screen.X, (int)screen.Y));
 
-    /// <summary>A map, a route on it, its take-offs and how many of those are blind.</summary>
+    /// <summary>A map, a route on it, its jumps and drops and how many of those are blind.</summary>
     public static TheoryData<string, string, int, int> Trials => new()
     {
         { HeroTrial.Flat, "30 R; 12 RJ; 60 R", 1, 0 },
         { Ledge, "30 R; 6 RJ; 60 R; 120 -", 1, 1 },
+        { Ledge, "60 R; 180 -", 1, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Recorded))]
-    public void EveryLandingOfTheRouteIsInThePictureAtItsTakeOff(string scene, Visit visit)
+    public void EveryLandingOfTheRouteIsInThePictureAtItsStart(string scene, Visit visit, int width, int height)
     {
-        var play = Playthrough.At(scene, visit: visit);
-        var flights = Flights.Of(play, Route.Load(SourceTree.RouteOf(scene, visit)));
+        var flights = Flights.Of(At(scene, visit, width, height), RouteOf(scene, visit));
         var hidden = flights.Where(flight => !flight.Seen).ToList();
 
         Assert.True(hidden.Count == 0, $"{hidden.Count} hidden: {string.Join("; ", hidden)}");
     }
 
     [Theory]
-    [MemberData(nameof(Trials))]
-    public void AJumpIsBlindWhenItsLandingIsOutOfThePicture(string map, string route, int takeOffs, int blind)
+    [MemberData(nameof(Recorded))]
+    public void NothingThatTheRouteMeetsIsUnderTheButtons(string scene, Visit visit, int width, int height)
     {
-        var flights = Flights.Of(HeroTrial.In(map), Route.Parse(route));
+        var play = At(scene, visit, width, height);
+        var route = RouteOf(scene, visit);
+        var hidden = Flights.Of(play, route).Where(flight => flight.UnderButtons).Cast<object>()
+            .Concat(Encounters.Of(At(scene, visit, width, height), route).Where(met => met.UnderButtons)).ToList();
 
-        Assert.Equal((takeOffs, blind), (flights.Count, flights.Count(flight => !flight.Seen)));
+        Assert.True(hidden.Count == 0, $"{hidden.Count} under the buttons: {string.Join("; ", hidden)}");
     }
+
+    [Theory]
+    [MemberData(nameof(Recorded))]
+    public void EveryThreatOfTheRouteIsInSightHalfASecondBeforeItReachesHim(
+        string scene, Visit visit, int width, int height)
+    {
+        var late = Encounters.Of(At(scene, visit, width, height), RouteOf(scene, visit)).Where(met => met.IsLate).ToList();
+
+        Assert.True(late.Count == 0, $"{late.Count} late: {string.Join("; ", late)}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Trials))]
+    public void AFlightIsBlindWhenItsLandingIsOutOfThePicture(string map, string route, int flights, int blind)
+    {
+        var all = Flights.Of(HeroTrial.In(map), Route.Parse(route));
+
+        Assert.Equal((flights, blind), (all.Count, all.Count(flight => !flight.Seen)));
+    }
+
+    private static Playthrough At(string scene, Visit visit, int width, int height) =>
+        Playthrough.At(scene, screen: new Vector2(width, height), visit: visit);
+
+    private static Route RouteOf(string scene, Visit visit) => Route.Load(SourceTree.RouteOf(scene, visit));
 }
