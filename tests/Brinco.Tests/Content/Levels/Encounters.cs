@@ -24,13 +24,17 @@ internal sealed record Encounter(string Name, int Frame, Vector2 At, bool Kills,
 /// <summary>Plays a route and notes each coin and gem that he takes and each threat that comes close.</summary>
 /// <remarks>
 /// A threat is close when it is within a cell of his body: then a slip of the thumb, or its own move, puts it on him.
-/// It has been in sight since it first came into the picture: he knows where it lies once he has seen it.
+/// It has been in sight since it came into the picture. He still knows one that lies where he saw it last, or that was
+/// out of the picture for less than the warning.
 /// </remarks>
 internal static class Encounters
 {
     private const float Reach = 1;
 
     private const int WarningFrames = Encounter.WarningFrames;
+
+    /// <summary>How little a threat may have moved while out of the picture for him to know where it is.</summary>
+    private const float Still = 0.1f;
 
     public static List<Encounter> Of(Playthrough play, Route route)
     {
@@ -39,7 +43,7 @@ internal static class Encounters
         var pickups = play.Scene.FindAll<CoinController>().Select(coin => coin.Node.Get<Collider>())
             .Concat(play.Scene.FindAll<Gem>().Select(gem => gem.Node.Get<Collider>()))
             .Where(pickup => pickup.Enabled).ToList();
-        Dictionary<Collider, int> inSight = [];
+        Dictionary<Collider, (int Since, int Frame, Vector2 Where)> inSight = [];
         HashSet<Collider> met = [];
         List<Encounter> encounters = [];
         var frame = 0;
@@ -57,13 +61,15 @@ internal static class Encounters
                 if (!box.Overlaps(picture.View))
                     continue;
                 // What the level opens with, he has seen while he stood at the start.
-                inSight.TryAdd(threat, frame == 1 ? -WarningFrames : frame);
+                var known = inSight.TryGetValue(threat, out var last)
+                    && (last.Frame > frame - WarningFrames || Vector2.Distance(last.Where, box.Center) < Still);
+                inSight[threat] = (known ? last.Since : frame == 1 ? -WarningFrames : frame, frame, box.Center);
                 if (Picture.Gap(box, him) < Reach && met.Add(threat))
                     Note(threat, Vector2.Clamp(him.Center, box.Min, box.Max), kills: true);
             }
 
             void Note(Collider thing, Vector2 at, bool kills) => encounters.Add(new Encounter(
-                thing.Node.Name, frame, at, kills, frame - inSight.GetValueOrDefault(thing, 0),
+                thing.Node.Name, frame, at, kills, frame - inSight.GetValueOrDefault(thing).Since,
                 picture.IsUnderButtons(at)));
         });
         return encounters;
