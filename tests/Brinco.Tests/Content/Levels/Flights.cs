@@ -5,25 +5,39 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Content.Levels;
 
-/// <summary>A jump or a wall jump, and where it came down.</summary>
-/// <param name="From">Frames of the route, counted from 1, at which he took off and came down.</param>
+/// <summary>How a flight begins.</summary>
+internal enum Leap
+{
+    /// <summary>From the floor or from a wall.</summary>
+    Jump,
+
+    /// <summary>Off an edge, or with a floor that falls away.</summary>
+    Drop,
+
+    /// <summary>Of gravity, up or down.</summary>
+    Flip,
+}
+
+/// <summary>A jump, a drop or a gravity flip, and where it came down.</summary>
+/// <param name="From">Frames of the route, counted from 1, at which it began and came down.</param>
 /// <param name="Unseen">
-/// How far the spot, or the floor or wall that he met there, was out of the picture at the take-off; 0 if it was in.
+/// How far the spot, or the floor or wall that he met there, was out of the picture at the start; 0 if it was in.
 /// </param>
-internal sealed record Flight(int From, int To, Vector2 Start, Vector2 Spot, float Unseen)
+/// <param name="UnderButtons">Whether the spot lay under an on-screen button at the start.</param>
+internal sealed record Flight(Leap Leap, int From, int To, Vector2 Start, Vector2 Spot, float Unseen, bool UnderButtons)
 {
     public bool Seen => Unseen == 0;
 
     public override string ToString() => FormattableString.Invariant(
-        $"frames {From}..{To}: ({Start.X:0.0}, {Start.Y:0.0}) to ({Spot.X:0.0}, {Spot.Y:0.0}), {Unseen:0.0} out of sight");
+        $"{Leap} {From}..{To}: ({Start.X:0.0}, {Start.Y:0.0}) to ({Spot.X:0.0}, {Spot.Y:0.0}), {Unseen:0.0} out of sight")
+        + (UnderButtons ? ", under the buttons" : "");
 }
 
 /// <summary>Plays a route and follows each of the hero's flights from its take-off to the next thing he meets.</summary>
 /// <remarks>
 /// A flight ends where he stands again, grips a wall, bounces off something, is caught by a barrel or takes a gem:
-/// from each of those he goes on by a push or a choice of its own. The spot is where his feet are then. A spot his
-/// half width out of the picture still shows him where he comes down, and so does a floor whose top, or a wall whose
-/// face, was in the picture.
+/// from each of those he goes on by a push or a choice of its own. The spot is where his feet are then. A floor whose
+/// top, or a wall whose face, was in the picture shows him where he comes down as well as the spot itself.
 /// </remarks>
 internal static class Flights
 {
@@ -43,11 +57,12 @@ internal static class Flights
 
     public static List<Flight> Of(Playthrough play, Route route)
     {
-        var (hero, camera) = (play.Hero, play.Scene.Require<Camera>());
+        var hero = play.Hero;
         var gems = play.Scene.FindAll<Gem>().Select(gem => gem.Node.Get<Collider>()).ToList();
         List<Flight> flights = [];
-        (int Frame, Vector2 From, Rect View)? open = null;
-        var (frame, wasGrounded, wasOnWall, wasInBarrel, rose, gemsAway) = (0, hero.grounded, false, false, 0f, 0);
+        (Leap Leap, int Frame, Vector2 From, Picture Picture)? open = null;
+        var (frame, wasGrounded, wasOnWall, wasInBarrel, rose, gemsAway, wasUp) =
+            (0, hero.grounded, false, false, 0f, 0, hero.Up);
         play.Play(route, () =>
         {
             frame++;
@@ -59,31 +74,29 @@ internal static class Flights
             var feet = hero.Node.Position - new Vector2(0, FeetBelow * hero.Up);
             var tookOff = rise > TakeOffSpeed
                 && ((wasGrounded && !hero.grounded) || (wasOnWall && !hero.agarrandoPared && !hero.grounded));
+            var leap = tookOff ? Leap.Jump
+                : hero.Up != wasUp ? Leap.Flip
+                : wasGrounded && !hero.grounded ? Leap.Drop
+                : (Leap?)null;
             var (landed, gripped) = (hero.grounded && !wasGrounded, onWall && !wasOnWall);
             var met = landed || gripped || (hero.IsShotFromBarrel && !wasInBarrel) || away > gemsAway
                 || (!tookOff && rise > TakeOffSpeed && rise - rose > TakeOffSpeed);
             if (met && open is { } flight)
             {
-                var sight = flight.View.Grown(HalfWidth);
                 var faces = landed ? FloorTops(play, feet) : gripped ? WallFaces(play, hero.Node.Position) : [];
-                var unseen = faces.Append(new Rect(feet, feet)).Min(face => Gap(sight, face));
-                flights.Add(new Flight(flight.Frame, frame, flight.From, feet, unseen));
+                var seen = flight.Picture;
+                var unseen = faces.Append(new Rect(feet, feet)).Min(face => Picture.Gap(seen.View, face));
+                flights.Add(new Flight(
+                    flight.Leap, flight.Frame, frame, flight.From, feet, unseen, seen.IsUnderButtons(feet)));
                 open = null;
             }
 
-            if (tookOff)
-                open = (frame, feet, camera.View);
-            (wasGrounded, wasOnWall, wasInBarrel, rose, gemsAway) =
-                (hero.grounded, onWall, hero.IsShotFromBarrel, rise, away);
+            if (leap is { } begun)
+                open = (begun, frame, feet, Picture.Of(play));
+            (wasGrounded, wasOnWall, wasInBarrel, rose, gemsAway, wasUp) =
+                (hero.grounded, onWall, hero.IsShotFromBarrel, rise, away, hero.Up);
         });
         return flights;
-    }
-
-    /// <summary>How far apart two boxes are, along the axis on which they are farther apart; 0 if they overlap.</summary>
-    private static float Gap(Rect one, Rect other)
-    {
-        var apart = Vector2.Max(one.Min - other.Max, other.Min - one.Max);
-        return MathF.Max(0, MathF.Max(apart.X, apart.Y));
     }
 
     /// <summary>The tops of the solid floors under his feet, each as a flat box: at a seam he stands on two.</summary>
@@ -103,5 +116,5 @@ internal static class Flights
     private static IEnumerable<Rect> Solids(Playthrough play) =>
         from solid in play.Scene.FindAll<Collider>()
         where !solid.IsTrigger && Tags.IsGround(solid.Tag)
-        select new Rect(solid.Outline.Aggregate(Vector2.Min), solid.Outline.Aggregate(Vector2.Max));
+        select Picture.BoxOf(solid);
 }

@@ -1,10 +1,14 @@
+using Brinco.Game.Core;
 using Brinco.Tests.Game.Player;
 using Brinco.Tools;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Content.Levels;
 
-/// <summary>A jump shows the player where he comes down before he leaves the floor or the wall.</summary>
+/// <summary>
+/// A jump, a drop or a flip shows the player where he comes down before he leaves the floor, and nothing comes upon him
+/// unseen: on every shape of screen, in the picture as it is drawn.
+/// </summary>
 public class LandingTests
 {
     /// <summary>A ledge over a pit deeper than the picture.</summary>
@@ -16,32 +20,99 @@ public class LandingTests
         "########################",
     ]);
 
-    public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
+    // Spots that still wait for a new step, ledge or move, each as its level, visit and screen. Each must still be found,
+    // so that a mended one leaves the list.
+    private static readonly HashSet<string> Blind =
+    [
+        "World1-3 720x960", "World101-3 540x960", "World101-3 720x960", "World101-3 540x1170", "World101-9 540x1170",
+        "World2-6 540x960", "World2-6 720x960", "World2-6 540x1170", "World3-6 540x1170", "World3-7 540x960",
+        "World3-7 720x960", "World4-11 540x960", "World4-11 540x1170", "World5-6 540x960", "World5-6 720x960",
+        "World5-6 540x1170", "World5-9 540x960", "World5-9 720x960", "World5-9 540x1170", "World6-8 540x960",
+        "World6-8 720x960", "World6-8 540x1170",
+    ];
 
-    /// <summary>A map, a route on it, its take-offs and how many of those are blind.</summary>
+    private static readonly HashSet<string> UnderButtons =
+    [
+        "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170", "World4-11 720x960", "World6-8 540x960",
+        "World6-8 720x960", "World6-8 540x1170",
+    ];
+
+    private static readonly HashSet<string> Late =
+    [
+        "World3-7 540x1170", "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170", "World5-1 return 540x960",
+        "World5-1 return 540x1170",
+    ];
+
+    /// <summary>Every route on each shape of screen, by its width and height.</summary>
+    public static TheoryData<string, Visit, int, int> Recorded => new(
+        from recorded in Replay.Recorded
+        from screen in Picture.Screens
+        select (recorded.Scene, recorded.Visit, (int)screen.X, (int)screen.Y));
+
+    /// <summary>A map, a route on it, its jumps and drops and how many of those are blind.</summary>
     public static TheoryData<string, string, int, int> Trials => new()
     {
         { HeroTrial.Flat, "30 R; 12 RJ; 60 R", 1, 0 },
         { Ledge, "30 R; 6 RJ; 60 R; 120 -", 1, 1 },
+        { Ledge, "60 R; 180 -", 1, 1 },
     };
 
     [Theory]
     [MemberData(nameof(Recorded))]
-    public void EveryLandingOfTheRouteIsInThePictureAtItsTakeOff(string scene, Visit visit)
+    public void EveryLandingOfTheRouteIsInThePictureAtItsStart(string scene, Visit visit, int width, int height)
     {
-        var play = Playthrough.At(scene, visit: visit);
-        var flights = Flights.Of(play, Route.Load(SourceTree.RouteOf(scene, visit)));
+        var flights = Flights.Of(At(scene, visit, width, height), RouteOf(scene, visit));
         var hidden = flights.Where(flight => !flight.Seen).ToList();
 
-        Assert.True(hidden.Count == 0, $"{hidden.Count} hidden: {string.Join("; ", hidden)}");
+        Expect(Blind, scene, visit, width, height, hidden, "hidden");
+    }
+
+    [Theory]
+    [MemberData(nameof(Recorded))]
+    public void NothingThatTheRouteMeetsIsUnderTheButtons(string scene, Visit visit, int width, int height)
+    {
+        var play = At(scene, visit, width, height);
+        var route = RouteOf(scene, visit);
+        var hidden = Flights.Of(play, route).Where(flight => flight.UnderButtons).Cast<object>()
+            .Concat(Encounters.Of(At(scene, visit, width, height), route).Where(met => met.UnderButtons)).ToList();
+
+        Expect(UnderButtons, scene, visit, width, height, hidden, "under the buttons");
+    }
+
+    /// <summary>A boss's attacks are the fight itself, and each comes with its own warning.</summary>
+    [Theory]
+    [MemberData(nameof(Recorded))]
+    public void EveryThreatOfTheRouteIsInSightHalfASecondBeforeItReachesHim(
+        string scene, Visit visit, int width, int height)
+    {
+        if (LevelId.Parse(scene).IsBoss)
+            return;
+        var late = Encounters.Of(At(scene, visit, width, height), RouteOf(scene, visit)).Where(met => met.IsLate).ToList();
+
+        Expect(Late, scene, visit, width, height, late, "late");
     }
 
     [Theory]
     [MemberData(nameof(Trials))]
-    public void AJumpIsBlindWhenItsLandingIsOutOfThePicture(string map, string route, int takeOffs, int blind)
+    public void AFlightIsBlindWhenItsLandingIsOutOfThePicture(string map, string route, int flights, int blind)
     {
-        var flights = Flights.Of(HeroTrial.In(map), Route.Parse(route));
+        var all = Flights.Of(HeroTrial.In(map), Route.Parse(route));
 
-        Assert.Equal((takeOffs, blind), (flights.Count, flights.Count(flight => !flight.Seen)));
+        Assert.Equal((flights, blind), (all.Count, all.Count(flight => !flight.Seen)));
     }
+
+    private static void Expect<T>(
+        HashSet<string> waiting, string scene, Visit visit, int width, int height, List<T> found, string what)
+    {
+        var spot = $"{scene}{(visit == Visit.Return ? " return" : "")} {width}x{height}";
+        if (waiting.Contains(spot))
+            Assert.True(found.Count > 0, $"{spot} is mended: take it off the list");
+        else
+            Assert.True(found.Count == 0, $"{found.Count} {what}: {string.Join("; ", found)}");
+    }
+
+    private static Playthrough At(string scene, Visit visit, int width, int height) =>
+        Playthrough.At(scene, screen: new Vector2(width, height), visit: visit);
+
+    private static Route RouteOf(string scene, Visit visit) => Route.Load(SourceTree.RouteOf(scene, visit));
 }
