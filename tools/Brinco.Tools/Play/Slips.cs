@@ -33,7 +33,7 @@ public sealed record Slips(
             var slipped = Slipped(route, slip, new Random(HashCode.Combine(seed, variant)));
             replays[variant] = Replay.Of(scene, visit, slipped);
         });
-        var shortfalls = replays.Where(replay => !replay.IsPerfect).GroupBy(replay => replay.Line);
+        var shortfalls = replays.Where(replay => !replay.IsPerfect).GroupBy(replay => (replay.Line, Why(replay)));
         return new Slips(
             scene, visit, slip, variants,
             Finished: replays.Count(replay => replay.Stars > 0),
@@ -66,9 +66,16 @@ public sealed record Slips(
     public int CompareTo(Slips? other) =>
         other is null ? 1 : (Perfect, Finished, Reached).CompareTo((other.Perfect, other.Finished, other.Reached));
 
+    /// <summary>Level, visit, slip, and the shares that finish and that win three stars, as a Markdown row.</summary>
+    public string AsRow() => Invariant(
+        $"| {Scene} | {(Visit == Visit.Return ? "return" : "first")} | {Slip} | {FinishShare:0.00} | {PerfectShare:0.00} |");
+
     public override string ToString() =>
         Invariant($"{Scene} slip={Slip} finish={FinishShare:0.00} stars3={PerfectShare:0.00} variants={Variants}")
         + (Visit == Visit.Return ? " (return)" : "")
         + (Worst is null ? "" : Invariant(
-            $"; most fall short at line {Worst.Line}, ({Worst.Position.X:0.0}, {Worst.Position.Y:0.0})"));
+            $"; most fall short at line {Worst.Line}, ({Worst.Position.X:0.0}, {Worst.Position.Y:0.0}): {Why(Worst)}"));
+
+    private static string Why(Replay replay) =>
+        replay.Stars == 0 ? "dead" : replay.Coins < replay.AllCoins ? "short of a coin" : "too slow";
 }

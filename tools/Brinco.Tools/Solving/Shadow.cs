@@ -46,11 +46,14 @@ internal sealed class Shadow
     /// <summary>How its hands slip, in a word or two.</summary>
     public string Name => _number switch
     {
-        1 => "early",
-        2 => "late",
-        3 or 4 => "by turns early and late",
+        <= 4 => $"that runs {(Ahead ? "ahead" : "behind")} and jumps {(High ? "high" : "low")}",
+        5 or 6 => "by turns early and late",
         _ => "random",
     };
+
+    private bool Ahead => _number is 1 or 2;
+
+    private bool High => _number is 1 or 3;
 
     /// <summary>Why it failed, if it has.</summary>
     public string? Failure
@@ -88,7 +91,7 @@ internal sealed class Shadow
         {
             if (move.Keys != keys)
             {
-                last = Math.Max(last + 1, frame + SlipAt(frame, changes++));
+                last = Math.Max(last + 1, frame + SlipAt(frame, changes++, keys, move.Keys));
                 due = due.Enqueue((last, move.Keys));
             }
 
@@ -126,17 +129,29 @@ internal sealed class Shadow
     }
 
     /// <summary>
-    /// From -slip to +slip, the same each time for the same shadow and change. The first four shadows are the edges of
-    /// every window: always early, always late, and by turns early and late, so that every hold is as short or as long
-    /// as a person can make it. The others are anywhere between.
+    /// From -slip to +slip, the same each time for the same shadow and change. The first four bound where slipped
+    /// hands can take the hero: each change that runs him more to the right comes early in the one that runs ahead
+    /// and late in the one that runs behind (the other way for a change to the left), and each press of jump early
+    /// and its release late in the one that jumps high. Two make every hold by turns as short and as long as a person
+    /// can make it. The others are anywhere between.
     /// </summary>
-    private int SlipAt(int frame, int change) => _number switch
+    private int SlipAt(int frame, int change, Held before, Held after) => _number switch
     {
-        1 => -_slip,
-        2 => _slip,
-        3 or 4 => (change + _number) % 2 == 0 ? -_slip : _slip,
+        <= 4 => Bounding(before, after, change),
+        5 or 6 => (change + _number) % 2 == 0 ? -_slip : _slip,
         _ => Anywhere(frame),
     };
+
+    private int Bounding(Held before, Held after, int change)
+    {
+        var rightward = Math.Sign(Direction(after) - Direction(before)) * (Ahead ? 1 : -1);
+        var jump = after.HasFlag(Held.Jump).CompareTo(before.HasFlag(Held.Jump)) * (High ? 1 : -1);
+        var sooner = jump != 0 ? jump : rightward != 0 ? rightward : change % 2 == 0 ? 1 : -1;
+        return sooner > 0 ? -_slip : _slip;
+    }
+
+    /// <summary>As the hero runs for them: left wins when both are held.</summary>
+    private static int Direction(Held keys) => keys.HasFlag(Held.Left) ? -1 : keys.HasFlag(Held.Right) ? 1 : 0;
 
     private int Anywhere(int frame)
     {

@@ -34,6 +34,9 @@ public sealed class Solver
 
     private const int TriesPerGreed = 3000;
 
+    /// <summary>In frames.</summary>
+    private const int ShortestHold = 2 * Pilot.MoveFrames;
+
     /// <summary>In units, from the furthest point: where the shadows' failures tell what stops the search.</summary>
     private const float Nearby = 3;
 
@@ -85,7 +88,7 @@ public sealed class Solver
         {
             _timeline.GoTo(step);
             _timeline.Keep(step);
-            foreach (var (index, move) in _pilot.Choices().Index())
+            foreach (var (index, move) in Choices(step).Index())
             {
                 if (index > 0)
                     _timeline.GoTo(step);
@@ -113,6 +116,18 @@ public sealed class Solver
     {
         var last = route.Moves[^1];
         return new([.. route.Moves.SkipLast(1), last with { Frames = last.Frames + Timeline.RunIn }]);
+    }
+
+    /// <summary>
+    /// Keys once changed are held a while, as a person's are: a short hold or a short let-go is one that slipped
+    /// hands turn into nothing or into twice as much.
+    /// </summary>
+    private Move[] Choices(Step step)
+    {
+        var choices = _pilot.Choices();
+        if (step.HeldFor >= ShortestHold)
+            return choices;
+        return choices.Where(move => move.Keys == step.Keys).ToArray() is { Length: > 0 } same ? same : choices;
     }
 
     /// <summary>Plays a move. Null if it loses the level or a star, or hits the boss too early.</summary>

@@ -13,6 +13,9 @@ internal sealed class Step(Step? from, Move[] moves)
     /// <summary>The keys that are held when it ends.</summary>
     public Held Keys => Moves[^1].Keys;
 
+    /// <summary>Frames for which <see cref="Keys"/> have been held when it ends.</summary>
+    public int HeldFor { get; } = HeldSince(from, moves);
+
     /// <summary>Without the time spent on talk.</summary>
     public int Time { get; init; }
 
@@ -50,6 +53,19 @@ internal sealed class Step(Step? from, Move[] moves)
 
     /// <summary>The shadows as they were here, kept with <see cref="Moment"/>.</summary>
     public ShadowState[]? Shadows { get; set; }
+
+    private static int HeldSince(Step? from, Move[] moves)
+    {
+        var frames = 0;
+        for (var i = moves.Length - 1; i >= 0; i--)
+        {
+            if (moves[i].Keys != moves[^1].Keys)
+                return frames;
+            frames += moves[i].Frames;
+        }
+
+        return frames + (from is not null && from.Keys == moves[^1].Keys ? from.HeldFor : 0);
+    }
 
     public void Forget() => (Moment, Shadows) = (null, null);
 

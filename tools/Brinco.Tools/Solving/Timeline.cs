@@ -13,7 +13,7 @@ internal sealed class Timeline
     private const int Milestone = 8;
 
     /// <summary>In frames, over a shadow's lag: how long it may take to reach a coin after the game has.</summary>
-    private const int CoinMargin = 12;
+    private const int CoinMargin = 30;
 
     /// <summary>In units: how far a shadow may be from where the game was at the same time.</summary>
     private const float KeepUp = 3;

@@ -9,10 +9,10 @@ public static class SlipVerb
     public static Command Create()
     {
         var scenes = CommonOptions.Levels();
-        var slip = new Option<int>("--slip")
+        var slip = new Option<int?>("--slip")
         {
-            Description = "The most frames by which each change of keys comes early or late",
-            DefaultValueFactory = _ => 3,
+            Description = "The most frames by which each change of keys comes early or late [default: 5 in worlds 1 "
+                + "and 2, else 3]",
         };
         var variants = new Option<int>("--variants")
         {
@@ -21,23 +21,44 @@ public static class SlipVerb
         };
         var seed = new Option<int>("--seed") { Description = "Picks the slips", DefaultValueFactory = _ => 1 };
         var visit = CommonOptions.Visit();
+        var table = new Option<bool>("--table") { Description = "Print a row of a Markdown table for each route" };
+        var windows = new Option<bool>("--windows")
+        {
+            Description = "Instead, move each change of keys on its own and name those with less room than the slip",
+        };
 
         var command = new Command(
             "slip", "Plays each route with every change of keys slipped at random, and prints how many variants win.")
         {
-            scenes, slip, variants, seed, visit,
+            scenes, slip, variants, seed, visit, table, windows,
         };
         command.SetAction(result =>
         {
             foreach (var (scene, time) in CommonOptions.Recorded(result, scenes, visit))
             {
                 var route = Route.Load(SourceTree.RouteOf(scene, time));
-                Console.WriteLine(Slips.Of(
-                    scene, time, route, result.GetValue(slip), result.GetValue(variants), result.GetValue(seed)));
+                var frames = result.GetValue(slip) ?? Slips.Expected(scene);
+                if (result.GetValue(windows))
+                {
+                    PrintTight(scene, time, route, frames);
+                    continue;
+                }
+
+                var slips = Slips.Of(scene, time, route, frames, result.GetValue(variants), result.GetValue(seed));
+                Console.WriteLine(result.GetValue(table) ? slips.AsRow() : slips);
             }
 
             return 0;
         });
         return command;
+    }
+
+    private static void PrintTight(string scene, Visit visit, Route route, int slip)
+    {
+        var all = Window.Of(scene, visit, route, slip + 2);
+        var tight = all.Where(window => window.Slack < slip).ToList();
+        Console.WriteLine($"{scene}{(visit == Visit.Return ? " (return)" : "")}: {tight.Count} of {all.Length} "
+            + $"changes have less than {slip} frames either way{(tight.Count == 0 ? "" : ": ")}"
+            + string.Join(", ", tight));
     }
 }

@@ -79,7 +79,10 @@ public static class SolveVerb
         if (hands.Judge(route) is { } before)
         {
             Console.WriteLine($"as found: {before}");
-            route = hands.Harden(route, better => Console.WriteLine($"better:   {better}"));
+            (route, var tight) = hands.Harden(route, Console.WriteLine);
+            Console.WriteLine($"centred:  {hands.Judge(route)}");
+            if (tight.Length > 0)
+                Console.WriteLine($"tight:    {string.Join(", ", tight)}");
         }
 
         File.WriteAllText(SourceTree.RouteOf(level, visit), advice.AsComments() + route);
