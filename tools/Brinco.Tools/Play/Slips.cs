@@ -14,7 +14,6 @@ namespace Brinco.Tools.Play;
 /// <param name="Worst">Where most of the variants that fell short did so; null if none did.</param>
 public sealed record Slips(
     string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, int Reached, Replay? Worst)
-    : IComparable<Slips>
 {
     /// <summary>What a level's route must hold up to: the hands of a newcomer in the first two worlds.</summary>
     public static int Expected(string scene) => LevelId.Parse(scene).World <= 2 ? 5 : 3;
@@ -63,8 +62,8 @@ public sealed record Slips(
     }
 
     /// <summary>More that win three stars, then more that finish, then further on the whole.</summary>
-    public int CompareTo(Slips? other) =>
-        other is null ? 1 : (Perfect, Finished, Reached).CompareTo((other.Perfect, other.Finished, other.Reached));
+    public bool IsBetterThan(Slips other) =>
+        (Perfect, Finished, Reached).CompareTo((other.Perfect, other.Finished, other.Reached)) > 0;
 
     public override string ToString() =>
         Invariant($"{Scene} slip={Slip} finish={FinishShare:0.00} stars3={PerfectShare:0.00} variants={Variants}")

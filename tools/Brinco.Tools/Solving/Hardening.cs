@@ -35,7 +35,7 @@ public sealed class Hardening(string scene, Visit visit, int slip, int variants 
                 foreach (var frames in Nudges())
                 {
                     if (Nudged(route, change, frames) is not { } nudged || Judge(nudged) is not { } judged
-                        || judged.CompareTo(best) <= 0)
+                        || !judged.IsBetterThan(best))
                     {
                         continue;
                     }
