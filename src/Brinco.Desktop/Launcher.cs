@@ -41,7 +41,7 @@ public static class Launcher
     private static int Play(LaunchOptions options, DataFolder folder)
     {
         // Before the threads that load the game make heaps of their own.
-        Housekeeping.LimitHeaps();
+        Housekeeping.LimitHeaps(Log);
         var icon = Task.Run(MainWindow.DrawIcon);
 
         // Only so that the scene's files are read while the display opens.

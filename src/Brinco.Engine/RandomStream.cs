@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brinco.Engine;
 
 /// <summary>Random numbers that are the same for the same seed on every system (SplitMix64).</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "Not a stream of bytes: it gives numbers.")]
 public sealed class RandomStream(ulong seed = 0)
 {
     private ulong _state = seed;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime;
 using System.Runtime.InteropServices;
 
@@ -42,16 +43,19 @@ public sealed partial class Housekeeping
     }
 
     /// <summary>Called once, before the threads that load the game start.</summary>
-    public static void LimitHeaps()
+    /// <param name="log">Told if the C library keeps its own ways, and so the process grows larger.</param>
+    public static void LimitHeaps(Action<string> log)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        mallopt(ArenaLimit, Heaps);
 
         // Blocks of a quarter of a megabyte or more go back to the system when freed, and so does all but 2 MB of the
-        // free space at a heap's top.
-        mallopt(MappingThreshold, LargeBlock);
-        mallopt(TrimThreshold, SpareHeap);
+        // free space at a heap's top. Each is taken or refused alone.
+        var taken = mallopt(ArenaLimit, Heaps);
+        taken &= mallopt(MappingThreshold, LargeBlock);
+        taken &= mallopt(TrimThreshold, SpareHeap);
+        if (taken == 0)
+            log("The C library refused a limit on its heaps: the game will take more memory.");
     }
 
     /// <summary>
@@ -59,6 +63,7 @@ public sealed partial class Housekeeping
     /// collection during the load would copy the half-built scene on to an older generation, taking 2 to 4 ms of a
     /// level's load in all. Until the first picture, there are none.
     /// </summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "It opens what AfterFirstPicture closes.")]
     public void BeforeScene()
     {
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion)
@@ -79,10 +84,13 @@ public sealed partial class Housekeeping
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
         _heapWhenTidy = GC.GetTotalMemory(forceFullCollection: false);
+
+        // It answers only whether there was any memory to give back.
         if (OperatingSystem.IsLinux())
-            malloc_trim(0);
+            _ = malloc_trim(0);
     }
 
+    /// <returns>1 if the setting was taken, 0 if not.</returns>
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
 

@@ -87,7 +87,11 @@ internal sealed class LoopFeed : Feed
     }
 
     /// <summary>The stream goes once its worker is done with it.</summary>
-    public override void Dispose() => _making.ContinueWith(_ => _stream?.Dispose());
+    public override void Dispose()
+    {
+        _making.ContinueWith(_ => _stream?.Dispose());
+        base.Dispose();
+    }
 
     private void Make() => _stream!.Read(MemoryMarshal.Cast<byte, short>(_ahead.AsSpan()));
 }

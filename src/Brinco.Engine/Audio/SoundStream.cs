@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brinco.Engine.Audio;
 
 /// <summary>A clip's samples round and round, made as they are read, so that a long clip is never held whole.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "Not a stream of bytes: it gives samples.")]
 public abstract class SoundStream(int rate, int channels) : IDisposable
 {
     public int Rate { get; } = rate;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Brinco.Engine.Input;
@@ -22,6 +23,7 @@ public sealed class Touches
     public bool Pressed { get; private set; }
 
     /// <summary>Where the finger of the latest pointer event is.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The pointer on the screen, not one into memory.")]
     public Vector2 Pointer { get; internal set; } = Nowhere;
 
     /// <param name="finger">Zero or more; negative fingers are those of the keys.</param>

@@ -31,7 +31,7 @@ internal sealed class Tour(Playthrough play, TimedWindow window, double emptyWin
     public static List<Figure> Take(double emptyWindowMegabytes)
     {
         // As the game's launcher does, before its threads start.
-        Housekeeping.LimitHeaps();
+        Housekeeping.LimitHeaps(Console.Error.WriteLine);
         using var folder = new ScratchFolder();
         var app = GameSetup.Create(new Host { Files = new DiskFiles(folder.Path) }, GameSetup.DefaultScreen);
         app.Start(SceneCatalog.First);

@@ -23,15 +23,16 @@ internal sealed class XScreen : IDisposable
         var (x, y) = (XDisplayWidth(_display, 0) / 2, XDisplayHeight(_display, 0) / 2);
         var image = XGetImage(_display, XDefaultRootWindow(_display), x, y, 1, 1, 0xffffff, WholePixels);
         var pixel = (uint)XGetPixel(image, 0, 0);
-        XDestroyImage(image);
+        _ = XDestroyImage(image);
         return pixel;
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    public void Dispose() => _ = XCloseDisplay(_display);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(nint name);
 
+    /// <remarks>Like <see cref="XDestroyImage"/>, it answers the same whatever happens.</remarks>
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);
 

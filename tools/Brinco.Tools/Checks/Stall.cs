@@ -34,16 +34,16 @@ public static class Stall
         var app = GameSetup.Create(new Host { Files = disk }, GameSetup.DefaultScreen);
         app.Start(Map);
         using var window = new ScriptedWindow(app);
-        disk.OnStall = () => window.Push(Scancode.Left, SdlEventType.KeyUp);
+        disk.OnStall = () => ScriptedWindow.Push(Scancode.Left, SdlEventType.KeyUp);
         window.Run(frame =>
         {
             if (frame == 30)
-                window.Push(Scancode.Left, SdlEventType.KeyDown);
+                ScriptedWindow.Push(Scancode.Left, SdlEventType.KeyDown);
             if (frame == 40)
             {
                 disk.IsArmed = true;
-                window.Push(Scancode.Enter, SdlEventType.KeyDown);
-                window.Push(Scancode.Enter, SdlEventType.KeyUp);
+                ScriptedWindow.Push(Scancode.Enter, SdlEventType.KeyDown);
+                ScriptedWindow.Push(Scancode.Enter, SdlEventType.KeyUp);
             }
 
             return (frame < 400 && app.Scene.Name == Map) || frame < window.StallFrame + 60;
@@ -112,7 +112,8 @@ public static class Stall
             Run();
         }
 
-        public void Push(Scancode key, SdlEventType type)
+        /// <summary>Into the queue of SDL, which is the whole process's.</summary>
+        public static void Push(Scancode key, SdlEventType type)
         {
             var input = new SdlEvent { Type = type, Scancode = key };
             if (SDL_PushEvent(ref input) != 1)

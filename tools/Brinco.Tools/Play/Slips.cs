@@ -10,11 +10,9 @@ namespace Brinco.Tools.Play;
 /// <param name="Slip">The most frames by which a change came early or late.</param>
 /// <param name="Finished">How many variants finished the level.</param>
 /// <param name="Perfect">How many won all three stars.</param>
-/// <param name="Reached">The route's lines that the variants reached, added up: more is nearer to holding up.</param>
 /// <param name="Worst">Where most of the variants that fell short did so; null if none did.</param>
 public sealed record Slips(
-    string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, int Reached, Replay? Worst)
-    : IComparable<Slips>
+    string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, Replay? Worst)
 {
     /// <summary>What a level's route must hold up to: the hands of a newcomer in the first two worlds.</summary>
     public static int Expected(string scene) => LevelId.Parse(scene).World <= 2 ? 5 : 3;
@@ -38,7 +36,6 @@ public sealed record Slips(
             scene, visit, slip, variants,
             Finished: replays.Count(replay => replay.Stars > 0),
             Perfect: replays.Count(replay => replay.IsPerfect),
-            Reached: replays.Sum(replay => replay.IsPerfect ? route.Moves.Count + 1 : replay.Line),
             Worst: shortfalls.MaxBy(group => group.Count())?.First());
     }
 
@@ -61,10 +58,6 @@ public sealed record Slips(
             Frames = i + 1 < moves.Count ? starts[i + 1] - starts[i] : move.Frames,
         })]);
     }
-
-    /// <summary>More that win three stars, then more that finish, then further on the whole.</summary>
-    public int CompareTo(Slips? other) =>
-        other is null ? 1 : (Perfect, Finished, Reached).CompareTo((other.Perfect, other.Finished, other.Reached));
 
     /// <summary>Level, visit, slip, and the shares that finish and that win three stars, as a Markdown row.</summary>
     public string AsRow() => Invariant(

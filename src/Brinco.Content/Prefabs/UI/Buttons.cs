@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brinco.Content.Art;
 using Brinco.Content.Sound;
 using Brinco.Game.Screens;
@@ -49,5 +50,5 @@ public static class Buttons
         Part("Face", shape + "-{0}-face", color, fill).At(0, Rise / 2).Holding(legend));
 
     private static Node Part(string name, string pattern, ButtonColor color, Fill fill) =>
-        new(name) { new Image(Sprites.Get($"ui/buttons/{string.Format(pattern, color).ToLowerInvariant()}"), fill) };
+        new(name) { new Image(Sprites.Get($"ui/buttons/{string.Format(CultureInfo.InvariantCulture, pattern, color).ToLowerInvariant()}"), fill) };
 }

@@ -31,7 +31,7 @@ public sealed partial class AdsScript
     public void HandleRewardBasedVideoLeftApplication() => LogEvent();
 
     /// <summary>The game has nothing to give for a watched video.</summary>
-    public void HandleRewardBasedVideoRewarded() { }
+    public static void HandleRewardBasedVideoRewarded() { }
 
     public void HandleRewardBasedVideoClosed()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brinco.Game.Level.Enemies;
 
 /// <summary>The winged enemy that nothing hurts.</summary>
@@ -15,5 +17,6 @@ public sealed class Enemigo2MovibleController : Patroller
 
     protected override bool FacesItsWay => girar;
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Asked of this enemy as of the others.")]
     public bool DevuelveMuerto() => false;
 }

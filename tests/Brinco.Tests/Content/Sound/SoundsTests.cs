@@ -5,7 +5,7 @@ namespace Brinco.Tests.Content.Sound;
 
 public class SoundsTests
 {
-    public static TheoryData<string> Effects => [.. Sounds.Names.Where(name => name.StartsWith("effects/"))];
+    public static TheoryData<string> Effects => [.. Sounds.Names.Where(name => name.StartsWith("effects/", StringComparison.Ordinal))];
 
     /// <summary>With the volumes at which the music player plays them.</summary>
     public static TheoryData<string, double> Songs => new()

@@ -10,7 +10,7 @@ public sealed class AdsTests
     private readonly Device _device = new();
 
     private IEnumerable<string> Events =>
-        _device.Log.Where(line => line.StartsWith("Handle")).Select(line => line.Split(' ')[0]);
+        _device.Log.Where(line => line.StartsWith("Handle", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]);
 
     [Fact]
     public void AVideosEventsAreHandledOnceHoweverOftenConsentIsAnswered()

@@ -32,7 +32,8 @@ public sealed class ProgressTests
         }
 
         store = device.Launch().Progress;
-        Assert.Equal([3, 1, 0], new[] { 3, 103, 11 }.Select(world => store.DevuelveEstrellasNivel(world, 7)));
+        int[] worlds = [3, 103, 11];
+        Assert.Equal([3, 1, 0], worlds.Select(world => store.DevuelveEstrellasNivel(world, 7)));
     }
 
     [Fact]

@@ -81,7 +81,8 @@ public sealed class LevelSelectTests
             data._estrellasTotales = stars;
         });
         var play = device.Launch("MenuNivelesWorld3");
-        Assert.Equal(panel, new[] { "Cerca", "Lejos" }.SingleOrDefault(play.Shows));
+        string[] panels = ["Cerca", "Lejos"];
+        Assert.Equal(panel, panels.SingleOrDefault(play.Shows));
 
         play.Tap(Key.Enter);
         play.Tap(Ui.CenterOf(play.Scene.Require("CanvasNiveles").Child("Niveles/World3-1")));

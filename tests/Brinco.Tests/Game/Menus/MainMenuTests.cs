@@ -113,13 +113,14 @@ public sealed class MainMenuTests
         device.Launch().Tap("BotonModoHero");
 
         var play = device.Launch();
+        string[] menu = ["BotonJugar", "BotonOpciones", "Titulo"];
         Assert.Contains(LocalizationGame.textoModoHeroeBloqueado, play.Texts());
-        Assert.DoesNotContain(new[] { "BotonJugar", "BotonOpciones", "Titulo" }, play.Shows);
+        Assert.DoesNotContain(menu, play.Shows);
         Assert.Same(Sounds.Get("songs/hero"), play.Music().Clip);
         Assert.Equal(Color.Bytes(255, 27, 109), play.Scene.Require("Tile").Get<Image>().Color);
 
         play.Tap("BotonModoNormal");
-        Assert.All(new[] { "BotonJugar", "BotonOpciones", "Titulo" }, name => Assert.True(play.Shows(name)));
+        Assert.All(menu, name => Assert.True(play.Shows(name)));
         Assert.Same(Sounds.Get("songs/menu"), play.Music().Clip);
         Assert.True(play.WaitUntil(() => play.Scene.Require("Titulo").Child(0).LocalPosition.Y > 0, seconds: 1));
     }

@@ -23,7 +23,8 @@ public sealed class FootstepTests
             """, scene);
         var steps = new List<string>();
         play.Play("60 R; 30 -", () => steps.AddRange(play.App.Audio.Commands
-            .Where(command => command.Action == SoundAction.Play && command.Clip.Name.StartsWith("effects/step-"))
+            .Where(command => command.Action == SoundAction.Play
+                && command.Clip.Name.StartsWith("effects/step-", StringComparison.Ordinal))
             .Select(command => command.Clip.Name)));
         Assert.Equal([$"effects/{step}"], steps);
     }
