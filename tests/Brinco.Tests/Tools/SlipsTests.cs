@@ -1,4 +1,5 @@
 using Brinco.Tools.Play;
+using Brinco.Tools.Solving;
 
 namespace Brinco.Tests.Tools;
 
@@ -37,5 +38,31 @@ public class SlipsTests
         var route = Route.Parse("30 -; 12 R; 18 RJ");
 
         Assert.Equal(route.Moves, Slips.Slipped(route, 0, new Random(1)).Moves);
+    }
+
+    [Fact]
+    public void HardeningMovesATakeOffFromTheEdgeOfItsWindowToTheMiddle()
+    {
+        var pit = "time = 20|map = '''|..............|..P..........G|######...#####|'''".Replace('|', '\n');
+        bool Wins(Route route)
+        {
+            var play = Playthrough.InMap(pit, "World1-3");
+            play.Play(route);
+            return play.Hero.HasWon;
+        }
+
+        Route TakingOffAt(int frame) => Route.Parse($"30 -; {frame - 30} R; 20 RJ; 90 R");
+        var works = Enumerable.Range(31, 60).Where(frame => Wins(TakingOffAt(frame))).ToList();
+        Assert.Equal(works.Count, works[^1] - works[0] + 1);
+        Assert.InRange(works.Count, 8, 40);
+
+        var (hardened, tight) = new Hardening(Wins, 3).Harden(TakingOffAt(works[^1]));
+
+        // The run may start later as well: what counts is how long he runs before he jumps. Twice the slip either way is
+        // room enough, for slips that add up.
+        var run = hardened.Moves.TakeWhile(move => !move.Keys.HasFlag(Held.Jump)).Sum(move => move.Frames)
+            - hardened.Moves[0].Frames;
+        Assert.InRange(run, works[0] - 30 + 6, works[^1] - 30 - 6);
+        Assert.Empty(tight);
     }
 }

@@ -18,18 +18,18 @@ public sealed record Window(int Change, int Line, int Early, int Late)
     public int Slack => Math.Min(-Early, Late);
 
     /// <summary>The window of every change of a route, each looked at as far as <paramref name="reach"/> frames.</summary>
-    public static Window[] Of(string scene, Visit visit, Route route, int reach)
+    /// <param name="wins">Whether a version of the route still wins, as a route is asked to.</param>
+    public static Window[] Of(Route route, int reach, Func<Route, bool> wins)
     {
         var changes = route.Moves.Count - 1;
-        var wins = new bool[changes, (2 * reach) + 1];
+        var won = new bool[changes, (2 * reach) + 1];
         Parallel.For(0, changes * 2 * reach, job =>
         {
             var (change, offset) = (1 + (job / (2 * reach)), job % (2 * reach));
             var frames = offset < reach ? offset - reach : offset - reach + 1;
-            wins[change - 1, frames + reach] =
-                Moved(route, change, frames) is { } moved && Replay.Of(scene, visit, moved).IsPerfect;
+            won[change - 1, frames + reach] = Moved(route, change, frames) is { } moved && wins(moved);
         });
-        return [.. Enumerable.Range(1, changes).Select(change => Measure(route, change, reach, wins))];
+        return [.. Enumerable.Range(1, changes).Select(change => Measure(route, change, reach, won))];
     }
 
     /// <summary>The route with the change of keys that begins move <paramref name="change"/> moved.</summary>
@@ -44,12 +44,12 @@ public sealed record Window(int Change, int Line, int Early, int Late)
         return new Route(moves);
     }
 
-    private static Window Measure(Route route, int change, int reach, bool[,] wins)
+    private static Window Measure(Route route, int change, int reach, bool[,] won)
     {
         var (early, late) = (0, 0);
-        while (early > -reach && wins[change - 1, early - 1 + reach])
+        while (early > -reach && won[change - 1, early - 1 + reach])
             early--;
-        while (late < reach && wins[change - 1, late + 1 + reach])
+        while (late < reach && won[change - 1, late + 1 + reach])
             late++;
         return new Window(change, route.Moves[change].Line, early, late);
     }

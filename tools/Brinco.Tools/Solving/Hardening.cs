@@ -6,21 +6,23 @@ namespace Brinco.Tools.Solving;
 /// Moves each change of keys of a winning route to the middle of the frames in which it works, round after round,
 /// since a change that a search found at the edge of what works fails a person half the time.
 /// </summary>
+/// <param name="wins">Whether a version of the route still wins, as a route is asked to.</param>
 /// <param name="slip">The most frames by which a person's change of keys comes early or late.</param>
-public sealed class Hardening(string scene, Visit visit, int slip)
+public sealed class Hardening(Func<Route, bool> wins, int slip)
 {
-    private const int Variants = 64;
-    private const int Seed = 7;
     private const int MostRounds = 8;
 
-    /// <summary>Frames looked at beyond the slip, so that a window wider than a person needs can still be centred.</summary>
-    private const int Margin = 3;
+    /// <summary>
+    /// Frames looked at either way: twice the slip and one more, since slips add up where one change times the
+    /// hero's way and a later one uses it. A wider window is centred only as far as that.
+    /// </summary>
+    private int Reach => (2 * slip) + 1;
+
+    /// <summary>A level's route, which must win three stars.</summary>
+    public static Hardening For(string scene, Visit visit, int slip) =>
+        new(route => Replay.Of(scene, visit, route).IsPerfect, slip);
 
     public int Slip => slip;
-
-    /// <summary>Judges a version of the route; null if it no longer wins three stars as it stands.</summary>
-    public Slips? Judge(Route route) =>
-        Replay.Of(scene, visit, route).IsPerfect ? Slips.Of(scene, visit, Numbered(route), slip, Variants, Seed) : null;
 
     /// <param name="route">Wins three stars.</param>
     /// <param name="progress">Told of each round.</param>
@@ -28,11 +30,11 @@ public sealed class Hardening(string scene, Visit visit, int slip)
     public (Route Route, Window[] Tight) Harden(Route route, Action<string>? progress = null)
     {
         route = Numbered(route);
-        var windows = Window.Of(scene, visit, route, slip + Margin);
+        var windows = Window.Of(route, Reach, wins);
         for (var round = 0; round < MostRounds && Centred(route, windows) is { } centred; round++)
         {
             route = Numbered(centred);
-            windows = Window.Of(scene, visit, route, slip + Margin);
+            windows = Window.Of(route, Reach, wins);
             progress?.Invoke($"round {round + 1}: {windows.Count(window => window.Slack < slip)} tight");
         }
 
@@ -59,14 +61,14 @@ public sealed class Hardening(string scene, Visit visit, int slip)
 
         if (moved.Count == 0)
             return null;
-        if (Replay.Of(scene, visit, route).IsPerfect)
+        if (wins(route))
             return route;
         // Together they broke it: the tightest alone is still a gain.
         var tightest = offCentre[0];
         return Window.Moved(original, tightest.Change, -tightest.OffCentre) is { } one
-               && Replay.Of(scene, visit, one).IsPerfect ? one : null;
+               && wins(one) ? one : null;
     }
 
     /// <summary>The route with a line for each move, counted from 1, so that windows and failures name lines.</summary>
-    private static Route Numbered(Route route) => Route.Parse(route.ToString());
+    public static Route Numbered(Route route) => Route.Parse(route.ToString());
 }

@@ -55,7 +55,7 @@ public static class SlipVerb
 
     private static void PrintTight(string scene, Visit visit, Route route, int slip)
     {
-        var all = Window.Of(scene, visit, route, slip + 2);
+        var all = Window.Of(route, slip + 2, moved => Replay.Of(scene, visit, moved).IsPerfect);
         var tight = all.Where(window => window.Slack < slip).ToList();
         Console.WriteLine($"{scene}{(visit == Visit.Return ? " (return)" : "")}: {tight.Count} of {all.Length} "
             + $"changes have less than {slip} frames either way{(tight.Count == 0 ? "" : ": ")}"

@@ -49,7 +49,7 @@ public static class SolveVerb
                 result.GetValue(via) ?? kept.Via,
                 result.GetValue(breather) ?? kept.Breather,
                 result.GetValue(patience) ?? kept.Patience);
-            var hands = new Hardening(level, whichVisit, result.GetValue(slip) ?? Slips.Expected(level));
+            var hands = Hardening.For(level, whichVisit, result.GetValue(slip) ?? Slips.Expected(level));
             return result.GetValue(again)
                 ? Record(level, whichVisit, advice, Route.Load(file), hands)
                 : Solve(level, whichVisit, advice, hands);
@@ -76,11 +76,11 @@ public static class SolveVerb
     private static int Record(string level, Visit visit, Advice advice, Route route, Hardening hands)
     {
         // A new level's time limit is set from its route, so a route that misses only the time star is kept too.
-        if (hands.Judge(route) is { } before)
+        if (Replay.Of(level, visit, route).IsPerfect)
         {
-            Console.WriteLine($"as found: {before}");
+            Console.WriteLine($"as found: {Judge(level, visit, route, hands.Slip)}");
             (route, var tight) = hands.Harden(route, Console.WriteLine);
-            Console.WriteLine($"centred:  {hands.Judge(route)}");
+            Console.WriteLine($"centred:  {Judge(level, visit, route, hands.Slip)}");
             if (tight.Length > 0)
                 Console.WriteLine($"tight:    {string.Join(", ", tight)}");
         }
@@ -90,6 +90,9 @@ public static class SolveVerb
         Console.WriteLine(replay);
         return replay.IsPerfect ? 0 : 1;
     }
+
+    private static Slips Judge(string level, Visit visit, Route route, int slip) =>
+        Slips.Of(level, visit, Hardening.Numbered(route), slip, variants: 64, seed: 7);
 
     /// <summary>A failed search leaves the recorded route alone.</summary>
     private static int SetAside(string level, string route, string reason)
