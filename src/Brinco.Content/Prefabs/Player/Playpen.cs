@@ -42,7 +42,7 @@ internal static class Playpen
         var block = MovingBlockPrefab.Plain(new Vector2(3, 1), world: 1, grip: false, headroom: 4);
         var patrol = block.Get<BloqueMovibleController>();
         patrol.mover = true;
-        block.Child(patrol.WaypointChild).At(4, 0);
+        block.Child(patrol.WaypointIndex).At(4, 0);
         return block;
     }
 
