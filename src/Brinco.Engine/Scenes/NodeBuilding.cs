@@ -44,9 +44,9 @@ public static class NodeBuilding
     /// Null fills the slot with nothing, and what follows takes its place.</summary>
     public static void Add(this Node parent, ChildSlot slot)
     {
-        if (parent.ChildCount != slot.Index)
+        if (slot.Index is { } index && parent.ChildCount != index)
             throw new ContentException(
-                $"{parent.Path}: {slot.Child?.Name ?? "nothing"} belongs at child {slot.Index}, " +
+                $"{parent.Path}: {slot.Child?.Name ?? "nothing"} belongs at child {index}, " +
                 $"but would be child {parent.ChildCount}.");
         parent.Add(slot.Child);
     }

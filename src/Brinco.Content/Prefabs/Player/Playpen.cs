@@ -32,7 +32,7 @@ internal static class Playpen
             Wall(1),
         }.At(0, Floor).OnLayer(Layers.Terrain),
         Block().At(-9, Floor + 1.75f),
-        new Node("Personaje") { Hero.Create(1).At(0, Floor + 0.5f) },
+        new Node("Personaje") { Hero.Create(1).At(0, Floor + 0.5f).AsChild(CameraFollow.HeroChild) },
         HeroHud.Buttons(),
     ];
 

@@ -76,7 +76,7 @@ internal static class HoldingTutorials
             TapPrompt().Animated(AfterReading)),
     };
 
-    private static Node Overlay(params ReadOnlySpan<Node?> content) => Screen("Panel", Layers.Panels).Hidden().Holding(
+    private static Node Overlay(params ReadOnlySpan<ChildSlot> content) => Screen("Panel", Layers.Panels).Hidden().Holding(
         Panel("Box", "panel-blue", 680, 310).At(0, 205).PopsIn().Holding(content),
         Tint("Shade", 0.35f).OnLayer(Layers.Hud - 1).FadesIn());
 
