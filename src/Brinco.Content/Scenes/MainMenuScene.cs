@@ -34,7 +34,8 @@ public static class MainMenuScene
     private static Node PlayButton()
     {
         var play = new BotonJugarController();
-        var labels = MenuTexts.Play.Select(text => Heading(text, text, 66, 260).At(44, 6).Hidden());
+        var labels = MenuTexts.Play.Select((text, language) =>
+            Heading(text, text, 66, 260).At(44, 6).Hidden().AsChild(BotonJugarController.FirstLabelChild + language));
         return Box("BotonJugar", 440, 140, MenuParts.AtHeight(0.245f))
             .With(LargePill("face"))
             .Holding([.. labels])

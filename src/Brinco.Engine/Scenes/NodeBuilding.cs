@@ -51,6 +51,12 @@ public static class NodeBuilding
         parent.Add(slot.Child);
     }
 
+    public static void Add(this Node parent, IEnumerable<ChildSlot> slots)
+    {
+        foreach (var slot in slots)
+            parent.Add(slot);
+    }
+
     public static Node With(this Node node, params ReadOnlySpan<Component> components)
     {
         foreach (var component in components)
