@@ -197,5 +197,6 @@ public abstract class Boss(int world) : Component
             Find<TouchController>()?.VisibleInvisible();
     }
 
-    private void ShowPanel(bool shown) => Scene.Require(DialogueName).Child(BubbleParts.Bubble).Active = IsTalking = shown;
+    private void ShowPanel(bool shown) =>
+        Scene.Require(DialogueName).Child(BubbleParts.Bubble).Active = IsTalking = shown;
 }

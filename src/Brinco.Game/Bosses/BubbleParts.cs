@@ -1,6 +1,6 @@
 namespace Brinco.Game.Bosses;
 
-/// <summary>Where the parts of a boss's speech bubble are: the bubble is its object's child, and the rest are its.</summary>
+/// <summary>Where the parts of a boss's speech are: the bubble under its object, the rest under the bubble.</summary>
 public static class BubbleParts
 {
     public const int Bubble = 0;

@@ -76,7 +76,8 @@ public static class Swordsman
                 .AsChild(Jefe6Controller.FlashChild),
             SwordHolder().At(Grip + new Vector2(0, Soles)).AsChild(Jefe6Controller.SwordHolderChild),
             BossEnding.Applause().AsChild(Jefe6Controller.AudioChild),
-            Bursts.Of("Remains", Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword).AsChild(Jefe6Controller.RemainsChild),
+            Bursts.Of("Remains", Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword)
+                .AsChild(Jefe6Controller.RemainsChild),
             flash,
         }.Scaled(Jefe6Controller.Stature).OnLayer(Layers.Enemies);
     }

@@ -63,7 +63,8 @@ public static class ConveyorPrefab
         new ObjetosMoviblesController(),
         objects.AsChild(ObjetosMoviblesController.ObjectsChild),
         new Node("Inicio") { new Animator(Moves), Shell(width, way) }.AsChild(ObjetosMoviblesController.StartChild),
-        new Node("Final") { new Animator(Moves), Shell(width, -way) }.At(way).AsChild(ObjetosMoviblesController.EndChild),
+        new Node("Final") { new Animator(Moves), Shell(width, -way) }.At(way)
+            .AsChild(ObjetosMoviblesController.EndChild),
         TrackPrefab.Create(way),
     };
 

@@ -49,7 +49,8 @@ internal static class HeroWeapons
         // One step of the shot's force brings this mass to 12 units a second.
         new Body { Mass = 0.02f, GravityScale = 0 },
         new CircleCollider(0.14f) { IsTrigger = true },
-        new Node("Sprite") { new SpriteView(Sprites.Get("hero/effects/bullet")) }.AsChild(BalaDisparoPersonaje5.SpriteChild),
+        new Node("Sprite") { new SpriteView(Sprites.Get("hero/effects/bullet")) }
+            .AsChild(BalaDisparoPersonaje5.SpriteChild),
         HeroEffects.BulletImpact().AsChild(BalaDisparoPersonaje5.ImpactChild),
         new Node("Trail") { new Trail(0.2f, 0.09f) { Color = Color.Hex(0x9BE9FF), Order = -1 } }
             .AsChild(BalaDisparoPersonaje5.TrailChild),

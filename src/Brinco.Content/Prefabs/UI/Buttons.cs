@@ -47,7 +47,8 @@ public static class Buttons
 
     private static Node Raised(Node body, string shape, ButtonColor color, Fill fill, Node legend) => body.Holding(
         Part("Base", shape + "-{0}-base", color, fill).At(0, -Rise / 2),
-        Part("Face", shape + "-{0}-face", color, fill).At(0, Rise / 2).Holding(legend.AsChild(TouchButton.FaceLabelChild))
+        Part("Face", shape + "-{0}-face", color, fill).At(0, Rise / 2)
+            .Holding(legend.AsChild(TouchButton.FaceLabelChild))
             .AsChild(PressLook.NudgedFace));
 
     private static Node Part(string name, string pattern, ButtonColor color, Fill fill) =>

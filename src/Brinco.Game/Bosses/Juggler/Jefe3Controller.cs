@@ -11,7 +11,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
 
     public const int HolderChild = 0;
 
-    /// <summary>Among the children of the balls' object, the ball of the first phase; those of the others follow.</summary>
+    /// <summary>Among the children of the balls' object, the first phase's; those of the others follow it.</summary>
     public const int FirstBallChild = 0;
 
     /// <summary>The vehicle of the first phase; those of the others follow it.</summary>

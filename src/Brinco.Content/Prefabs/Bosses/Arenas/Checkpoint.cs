@@ -26,7 +26,8 @@ public static class Checkpoint
         {
             new TextoJefe5Controller(),
             new Canvas { SizeInWorld = Display },
-            Widgets.Text("Text", "", 58, Display.X - 40, Display.Y, Palette.Cream).AsChild(TextoJefe5Controller.TextChild),
+            Widgets.Text("Text", "", 58, Display.X - 40, Display.Y, Palette.Cream)
+                .AsChild(TextoJefe5Controller.TextChild),
             Widgets.Picture("Beacons", "bosses/checkpoint/alert").Animated(Flashing),
         }.FadesIn().OnLayer(Layers.Fittings + 1).Hidden().AsChild(Jefe5CamaraController.CaptionChild),
     }.OnLayer(Layers.Fittings);
