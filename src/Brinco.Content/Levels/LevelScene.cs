@@ -40,7 +40,7 @@ public static class LevelScene
             LevelSolids.Terrain(file),
             LevelSolids.KillLine(file, cameraRange.Min.Y),
             .. elements,
-            new Node("Personaje") { hero },
+            new Node("Personaje") { hero.AsChild(CameraFollow.HeroChild) },
             camera,
             HeroHud.Buttons(),
             HeroHud.GravityIcon(),

@@ -35,7 +35,8 @@ public static class DeveloperScene
             },
             .. Playpen.Create(),
             Screen("CanvasTipoMovil", Layers.Hud)
-                .Holding(Heading("Class", "", 34, 200, null, Anchor.TopLeft).At(110, -44)),
+                .Holding(Heading("Class", "", 34, 200, null, Anchor.TopLeft).At(110, -44)
+                    .AsChild(CompruebaDispositivo.CaptionChild)),
             panel.Holding(
                 readOut,
                 Box("Title", 0, 0, Anchor.Top).At(0, -44)

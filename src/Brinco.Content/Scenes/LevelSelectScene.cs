@@ -22,7 +22,7 @@ public static class LevelSelectScene
             .. Services.Create(GameWorlds.MenuScene(world)),
             .. WorldStage.Create(world),
             gate,
-            Screen("CanvasInfoMundo", Layers.Hud).Holding(caption),
+            Screen("CanvasInfoMundo", Layers.Hud).Holding(caption.AsChild(CompruebaMundoDesbloqueado.CaptionChild)),
             WorldMap.Create(world, isGated: gate is not null),
             Screen("CanvasNavegacion", Layers.Panels).Holding(
                 BackButton(),
@@ -63,5 +63,7 @@ public static class LevelSelectScene
 
     private static Node ComingSoon() => Box("Proximamente", 0, 0, Anchor.BottomRight).At(-124, 68)
         .With(new ProximamenteController())
-        .Holding(Panel("Sign", "bubble", 220, 100).Sways().Holding(Text("Text", "", 26, 184, 66).At(0, 3)));
+        .Holding(Panel("Sign", "bubble", 220, 100).Sways()
+            .Holding(Text("Text", "", 26, 184, 66).At(0, 3).AsChild(ProximamenteController.TextChild))
+            .AsChild(ProximamenteController.SignChild));
 }

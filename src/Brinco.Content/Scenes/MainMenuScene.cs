@@ -4,6 +4,7 @@ using Brinco.Content.Prefabs.Menus;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Game.Core;
 using Brinco.Game.Menus;
+using Brinco.Game.Menus.Modes;
 using Brinco.Game.Menus.Navigation;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -18,8 +19,10 @@ public static class MainMenuScene
         new Node("Main Camera") { new Camera { Size = 12 } },
         Wallpaper.Create(),
         Mascot.OnIsland().PopsIn(),
-        Screen("CanvasTitulo", Layers.Hud).Holding(Logo.Create(Logo.Place), GameModes.ClosedNote()),
-        Screen("CanvasBotonJugar", Layers.Hud).Holding(PlayButton()),
+        Screen("CanvasTitulo", Layers.Hud).Holding(
+            Logo.Create(Logo.Place).AsChild(ModeButton.TitleChild),
+            GameModes.ClosedNote().AsChild(ModeButton.ClosedNoteChild)),
+        Screen("CanvasBotonJugar", Layers.Hud).Holding(PlayButton().AsChild(ModeButton.CanvasButtonChild)),
         GameModes.Switch(),
         MenuParts.TotalStars(),
         OptionsPanel.Create(),
@@ -31,7 +34,8 @@ public static class MainMenuScene
     private static Node PlayButton()
     {
         var play = new BotonJugarController();
-        var labels = MenuTexts.Play.Select(text => Heading(text, text, 66, 260).At(44, 6).Hidden());
+        var labels = MenuTexts.Play.Select((text, language) =>
+            Heading(text, text, 66, 260).At(44, 6).Hidden().AsChild(BotonJugarController.FirstLabelChild + language));
         return Box("BotonJugar", 440, 140, MenuParts.AtHeight(0.245f))
             .With(LargePill("face"))
             .Holding([.. labels])

@@ -21,12 +21,14 @@ public static class StartUpScene
             Screen("CanvasDeveloper", Layers.Hud).Holding(
                 new Node("Fondo"),
                 Box("Nombre", 0, 0).At(0, -150).With(new NombreController())
-                    .Holding(Text("Caption", "", 32, 600, 44, Palette.Purple)),
+                    .Holding(Text("Caption", "", 32, 600, 44, Palette.Purple).AsChild(NombreController.TextChild))
+                    .AsChild(PrimeraVezController.FirstSplashChild),
                 Box("Autor", 0, 0).Holding(
                     Picture("Emblem", "menus/options/emblem").At(0, 110).PopsIn(),
                     Heading("Maker", "", 54, 640, Palette.Cream).At(0, -212).Saying(MenuTexts.Maker)),
                 new Node("FondoSuperior") { cover },
-                new Node("Espera").FadesIn().Hidden().Holding(Wallpaper.Create(), Logo.Create(Logo.Place))),
+                new Node("Espera").FadesIn().Hidden().Holding(Wallpaper.Create(), Logo.Create(Logo.Place))
+                    .AsChild(PrimeraVezController.AfterSplashChild)),
             ConsentDialog.Create(),
         ];
     }

@@ -32,7 +32,7 @@ public static class Backdrop
         // A short climb must not sink the layers as far as a long one, or they would slide faster than the terrain.
         var climb = MathF.Max(cameraRange.Size.Y, 36);
 
-        camera.Add(Clouds.Spawner(look));
+        camera.Add(Clouds.Spawner(look).AsChild(CreadorNubes.CameraChild));
         camera.Add(Clouds.Remover());
         camera.Add(new Node("CreadorArboles") { new CreadorArboles() }.At(OutOfView, 0));
         // The hero may walk all the way back, so only trees that the camera can never see again are removed.

@@ -37,6 +37,26 @@ public static class NodeBuilding
         return node;
     }
 
+    /// <summary>Marks a child as the one that its parent's components read at this index.</summary>
+    public static ChildSlot AsChild(this Node? node, int index) => new(node, index);
+
+    /// <summary>Appends a child that must land at its index, so that a tree built out of order fails as it is built.
+    /// Null fills the slot with nothing, and what follows takes its place.</summary>
+    public static void Add(this Node parent, ChildSlot slot)
+    {
+        if (slot.Index is { } index && parent.ChildCount != index)
+            throw new ContentException(
+                $"{parent.Path}: {slot.Child?.Name ?? "nothing"} belongs at child {index}, " +
+                $"but would be child {parent.ChildCount}.");
+        parent.Add(slot.Child);
+    }
+
+    public static void Add(this Node parent, IEnumerable<ChildSlot> slots)
+    {
+        foreach (var slot in slots)
+            parent.Add(slot);
+    }
+
     public static Node With(this Node node, params ReadOnlySpan<Component> components)
     {
         foreach (var component in components)

@@ -18,7 +18,6 @@ public abstract class Boss(int world) : Component
     /// <summary>What a close-up usually takes off the camera's size.</summary>
     protected const float Zoom = 6;
 
-    private const int PanelChild = 0;
     private const float FlashSeconds = 0.4f;
 
     // The store keeps each world's intro flag under a name of its own.
@@ -198,5 +197,6 @@ public abstract class Boss(int world) : Component
             Find<TouchController>()?.VisibleInvisible();
     }
 
-    private void ShowPanel(bool shown) => Scene.Require(DialogueName).Child(PanelChild).Active = IsTalking = shown;
+    private void ShowPanel(bool shown) =>
+        Scene.Require(DialogueName).Child(BubbleParts.Bubble).Active = IsTalking = shown;
 }

@@ -13,15 +13,15 @@ public class Charger : Gait, IStompable
     public const string Speed = "Velocidad";
 
     /// <summary>All that is drawn of it, with the animator.</summary>
-    protected const int FigureChild = 0;
+    public const int FigureChild = 0;
 
-    protected const int SmokeChild = 4;
+    public const int SmokeChild = 4;
 
     // Children 1 to 3 are what hurts; a stomp switches them off until it is back on its feet.
-    private const int FirstArmedChild = 1;
-    private const int LastArmedChild = 3;
-    private const int HitBurstChild = 5;
-    private const int ShadowChild = 6;
+    public const int FirstArmedChild = 1;
+    public const int LastArmedChild = 3;
+    public const int HitBurstChild = 5;
+    public const int ShadowChild = 6;
 
     public SoundClip? clipTocado;
     public SoundClip? clipMuerto;

@@ -5,7 +5,7 @@ namespace Brinco.Game.Core;
 /// <summary>The level's clock, in hundredths of a second of game time, with its read-out on the HUD.</summary>
 public sealed class TiempoLevelController : Component
 {
-    private const int ReadOutChild = 0;
+    public const int ReadOutChild = 0;
 
     /// <summary>The time limit for the time star, in seconds.</summary>
     public float tiempoMax;

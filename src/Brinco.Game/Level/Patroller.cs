@@ -19,7 +19,7 @@ public abstract class Patroller : Component
     private bool _hasTurned;
 
     /// <summary>The waypoint's place among the children. Those behind it move up when a patrol starts.</summary>
-    public abstract int WaypointChild { get; }
+    public abstract int WaypointIndex { get; }
 
     /// <summary>The hero has set it off and it has yet to reach its far end: the route solver stays with it.</summary>
     public bool IsFerrying => WaitsForTouch && IsUnderWay && !_hasTurned;
@@ -49,9 +49,9 @@ public abstract class Patroller : Component
     protected override void OnStart()
     {
         Hero = Scene.Require<PlayerController>();
-        if (!mover || WaypointChild >= Node.ChildCount)
+        if (!mover || WaypointIndex >= Node.ChildCount)
             return;
-        _waypoint = Node.Child(WaypointChild);
+        _waypoint = Node.Child(WaypointIndex);
         _waypoint.SetParent(null);
         (_start, _end) = (Node.Position, _waypoint.Position);
         if (StartDelay is { } delay)

@@ -5,13 +5,11 @@ namespace Brinco.Game.Menus;
 /// <summary>What the menus' components do to the objects that they dress.</summary>
 internal static class MenuNodes
 {
-    private const int LegendChild = 0;
-
     /// <summary>The part of a button that sinks when it is pressed.</summary>
     public static Node Face(this Node button) => button.Child(PressLook.NudgedFace);
 
     /// <summary>The label or icon on a button's face.</summary>
-    public static Node Legend(this Node button) => button.Face().Child(LegendChild);
+    public static Node Legend(this Node button) => button.Face().Child(TouchButton.FaceLabelChild);
 
     public static void Write(this Node node, string text) => node.Get<Label>().Text = text;
 

@@ -3,7 +3,7 @@ namespace Brinco.Game.Player;
 /// <summary>A plain follower of the hero that stays inside a box.</summary>
 public sealed class CameraFollow : Component
 {
-    private const int HeroChild = 0;
+    public const int HeroChild = 0;
 
     public Vector2 minCamPos;
     public Vector2 maxCamPos;

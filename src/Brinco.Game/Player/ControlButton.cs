@@ -3,9 +3,6 @@ namespace Brinco.Game.Player;
 /// <summary>One of the three on-screen movement buttons: whether it is held, and how it looks.</summary>
 internal sealed class ControlButton(string name)
 {
-    private const int FaceChild = 0;
-    private const int ArrowChild = 0;
-
     private Node? _node;
 
     public bool IsHeld { get; set; }
@@ -22,9 +19,9 @@ internal sealed class ControlButton(string name)
 
     public void Paint(float faceAlpha, float arrowAlpha)
     {
-        if (_node?.Child(FaceChild) is not { } face)
+        if (_node?.Child(TouchController.FaceChild) is not { } face)
             return;
         face.Get<Image>().Alpha = faceAlpha;
-        face.Child(ArrowChild).Get<Image>().Alpha = arrowAlpha;
+        face.Child(TouchController.ArrowChild).Get<Image>().Alpha = arrowAlpha;
     }
 }

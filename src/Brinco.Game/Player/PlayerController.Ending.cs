@@ -5,7 +5,7 @@ namespace Brinco.Game.Player;
 // Death and the end of a level. Whichever comes first stands.
 public sealed partial class PlayerController
 {
-    private const int DeathPanelChild = 0;
+    public const int DeathPanelChild = 0;
 
     public Func<Node>? partiMuerte;
     public SoundClip? clipMuerte;

@@ -3,7 +3,7 @@ namespace Brinco.Game.Player;
 // Inverted gravity, with its timer and blinking icon.
 public sealed partial class PlayerController
 {
-    private const int GravityIconChild = 0;
+    public const int GravityIconChild = 0;
     private const float FlipPush = 3;
 
     private bool _gravedadInvertida;

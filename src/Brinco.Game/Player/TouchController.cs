@@ -6,6 +6,10 @@ public sealed class TouchController : Component
     public const float FaceAlpha = 50 / 255f;
     public const float ArrowAlpha = 80 / 255f;
 
+    /// <summary>The face of a button, and the arrow on the face.</summary>
+    public const int FaceChild = 0;
+    public const int ArrowChild = 0;
+
     private readonly ControlButton _left = new("BotonLeft");
     private readonly ControlButton _right = new("BotonRight");
     private readonly ControlButton _jump = new("BotonJump");

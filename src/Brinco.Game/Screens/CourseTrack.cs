@@ -3,7 +3,7 @@ namespace Brinco.Game.Screens;
 /// <summary>A bar for the course, which fills from its left end as far as the hero got.</summary>
 public sealed class CourseTrack : Component
 {
-    private const int FillChild = 0;
+    public const int FillChild = 0;
     private const float Seconds = 0.6f;
 
     /// <param name="share">Of the whole course, from 0 to 1.</param>

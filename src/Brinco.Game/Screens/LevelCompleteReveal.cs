@@ -7,18 +7,18 @@ public static class LevelCompleteReveal
     public const string ConfettiName = "ConfetiNivelCompletado";
 
     // The children of the canvas.
-    internal const int Banner = 1;
-    internal const int Panel = 2;
-    private const int Shade = 0;
-    private const int Mascot = 3;
-    private const int Retry = 4;
-    private const int Next = 5;
+    public const int Shade = 0;
+    public const int Banner = 1;
+    public const int Panel = 2;
+    public const int Mascot = 3;
+    public const int Retry = 4;
+    public const int Next = 5;
 
     // The children of the confetti and of an audio holder.
-    private const int ConfettiRain = 0;
-    private const int ConfettiBurst = 1;
-    private const int Fanfare = 0;
-    private const int Cheer = 1;
+    public const int ConfettiRain = 0;
+    public const int ConfettiBurst = 1;
+    public const int Fanfare = 0;
+    public const int Cheer = 1;
 
     /// <summary>The reveal with confetti, and with the two sounds on an audio holder's children.</summary>
     public static Routine Play(Scene scene, Node audioHolder)
@@ -48,8 +48,7 @@ public static class LevelCompleteReveal
         canvas.Child(Banner).Active = true;
         yield return Wait.Seconds(2.2f);
         canvas.Child(Banner).Active = false;
-        for (var i = Panel; i < canvas.ChildCount - 3; i++)
-            canvas.Child(i).Active = true;
+        canvas.Child(Panel).Active = true;
         yield return Wait.Seconds(1);
         canvas.Child(Mascot).Active = true;
         yield return Wait.Seconds(0.5f);

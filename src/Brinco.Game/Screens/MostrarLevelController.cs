@@ -10,8 +10,8 @@ public sealed class MostrarLevelController : Component
     /// <summary>The banner's place among the children of its canvas.</summary>
     public const int BannerChild = 0;
 
-    private const int BackdropChild = 0;
-    private const int TitleChild = 1;
+    public const int BackdropChild = 0;
+    public const int TitleChild = 1;
 
     public void IniciarQuitarMostrarLevel()
     {

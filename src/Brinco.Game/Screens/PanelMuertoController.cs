@@ -6,13 +6,13 @@ namespace Brinco.Game.Screens;
 /// <summary>The death panel: it names the level, tells how far the hero got and brings in its buttons.</summary>
 public sealed class PanelMuertoController : Component
 {
-    private const int LevelChild = 1;
-    private const int PercentChild = 2;
-    private const int TrackChild = 3;
+    public const int LevelChild = 1;
+    public const int PercentChild = 2;
+    public const int TrackChild = 3;
 
     // The panel's siblings.
-    private const int RetryChild = 1;
-    private const int HomeChild = 2;
+    public const int RetryChild = 1;
+    public const int HomeChild = 2;
 
     protected override void OnStart()
     {

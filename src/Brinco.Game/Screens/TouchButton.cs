@@ -4,7 +4,7 @@ namespace Brinco.Game.Screens;
 /// <param name="testedName">The name of the object over which the finger must be lifted.</param>
 public abstract class TouchButton(string testedName, PressLook look) : Component
 {
-    private const int FaceLabelChild = 0;
+    public const int FaceLabelChild = 0;
     private const float HeldScale = 0.9f;
     private static readonly Color Grey = Color.Bytes(100, 100, 100);
 

@@ -56,5 +56,10 @@ internal static class HazardElements
     }
 
     private static Node Carried(Element element, Node hazard) =>
-        element.Patrolling(new Node("Carrier") { new HazardCarrier(), hazard, new Node("Waypoint") });
+        element.Patrolling(new Node("Carrier")
+        {
+            new HazardCarrier(),
+            hazard,
+            new Node("Waypoint").AsChild(HazardCarrier.WaypointChild),
+        });
 }

@@ -18,7 +18,7 @@ internal static class Patrols
         var patroller = node.Get<Patroller>();
         patroller.mover = element.Has("to");
         element.Fill(patroller);
-        var waypoint = node.Child(patroller.WaypointChild);
+        var waypoint = node.Child(patroller.WaypointIndex);
         waypoint.Position = node.Position + element.Way(patroller.mover, patroller.speed);
         return patroller.mover ? node.With(new DrawSceneLine { from = node, to = waypoint }) : node;
     }

@@ -49,7 +49,10 @@ internal static class ToyBossElements
         var speeds = element.Get<float[]>("ballSpeeds", [4, 4, 4]);
         if (speeds.Length != Phases || speeds.Min() <= 0)
             throw element.Error($"ballSpeeds must be {Phases} numbers above 0", "ballSpeeds");
-        var balls = new Node(Jefe3Controller.BallsName) { speeds.Select(JugglerArena.Ball) };
+        var balls = new Node(Jefe3Controller.BallsName)
+        {
+            speeds.Select((speed, phase) => JugglerArena.Ball(speed).AsChild(Jefe3Controller.FirstBallChild + phase)),
+        };
         element.Level.Roots.Add(balls.At(element.Center + BallDrop));
         AddBubble(element, Juggler.Bubble(), element.Center);
         return Filled(element, Juggler.Create());

@@ -42,9 +42,9 @@ public static class BarrelPrefab
             trigger,
             new SoundSource(Sounds.Get("effects/barrel-load")),
         },
-        new Node("Seat").At(0, -0.15f),
-        new Node("Mouth").At(0, 0.8f),
-        new Node("Target"),
-        new Node("Smoke") { new ParticleEmitter(Smoke) }.At(0, 0.8f).OnLayer(Layers.Effects),
+        new Node("Seat").At(0, -0.15f).AsChild(Barrel.SeatChild),
+        new Node("Mouth").At(0, 0.8f).AsChild(Barrel.MouthChild),
+        new Node("Target").AsChild(Barrel.WaypointChild),
+        new Node("Smoke") { new ParticleEmitter(Smoke) }.At(0, 0.8f).OnLayer(Layers.Effects).AsChild(Barrel.SmokeChild),
     }.OnLayer(Layers.Elements);
 }

@@ -59,8 +59,8 @@ public static class Chaser
         },
         new BoxCollider(0.5f, 0.6f) { IsTrigger = true },
         new SoundSource(),
-        Figure(),
-        Bursts.Of("Smoke", Shock, Cloud, Sparks).At(0, 0.4f),
+        Figure().AsChild(Jefe2FollowStepsPlayer.BodyChild),
+        Bursts.Of("Smoke", Shock, Cloud, Sparks).At(0, 0.4f).AsChild(Jefe2FollowStepsPlayer.SmokeChild),
     }.OnLayer(Layers.Enemies);
 
     /// <summary>Placed from where the hero starts.</summary>

@@ -33,7 +33,7 @@ internal static class Fireball
         new Body { IsKinematic = true },
         new CircleCollider(0.28f),
         new SoundSource(),
-        Part("Core", Drawing("ball"), 6).With(new Animator(Burning)),
+        Part("Core", Drawing("ball"), 6).With(new Animator(Burning)).AsChild(Jefe6BolaAtaqueEspecial.CoreChild),
         new Node("Glow")
         {
             new SpriteView(Drawing("glow")) { Order = 4 },
@@ -41,7 +41,7 @@ internal static class Fireball
             // Behind the terrain, which cuts it off at the floor as the ball comes down.
             new Node("Beam") { new SpriteView(Drawing("beam")) { Size = new(0.8f, Drop) }, new Animator(Warning) }
                 .OnLayer(Layers.Fittings),
-        },
-        Bursts.Of("Burst", Bursts.Ring, Flames, Cinders),
+        }.AsChild(Jefe6BolaAtaqueEspecial.GlowChild),
+        Bursts.Of("Burst", Bursts.Ring, Flames, Cinders).AsChild(Jefe6BolaAtaqueEspecial.BurstChild),
     }.OnLayer(Layers.Enemies);
 }

@@ -57,20 +57,21 @@ public static class Gunner
             // His trunk, which meets the walls and the hero.
             new BoxCollider(Trunk.X, Trunk.Y) { IsTrigger = true, Offset = TrunkCentre },
             new SoundSource(),
-            GunnerFigure.Create(),
-            Bursts.Of("Muzzle", GunSmoke, Bursts.Ring).At(1.3f, 0.55f),
+            GunnerFigure.Create().AsChild(Jefe4Controller.FigureChild),
+            Bursts.Of("Muzzle", GunSmoke, Bursts.Ring).At(1.3f, 0.55f).AsChild(Jefe4Controller.MuzzleChild),
 
             // Inside his trunk and on the crown's line, so that the crown cannot miss it and the hero cannot meet it.
-            HurtBox("Catch", 0.4f, 0.4f, Tags.Pinchos).At(0, 0.65f).Hidden(),
+            HurtBox("Catch", 0.4f, 0.4f, Tags.Pinchos).At(0, 0.65f).Hidden().AsChild(Jefe4Controller.CatchChild),
 
             // Narrower than his trunk, so that only a hero who comes down on him hits it, and not one who jumps up
             // beside him or, pressed against the wall behind him, falls past his back.
-            new Node("Head") { new Jefe4Cabeza(), new BoxCollider(0.8f, 0.2f) { IsTrigger = true } }.At(0, 1.55f),
-            HurtBox("Trunk", Trunk.X, Trunk.Y).At(TrunkCentre),
-            Smoke(Bursts.Feathers.In(Hide, 0xA974FF), FlyingGun).At(0, 0.9f),
-            HitBurst().At(0, 1.5f),
-            Shadow(2.1f),
-            BossEnding.Applause(),
+            new Node("Head") { new Jefe4Cabeza(), new BoxCollider(0.8f, 0.2f) { IsTrigger = true } }.At(0, 1.55f)
+                .AsChild(Jefe4Controller.HeadChild),
+            HurtBox("Trunk", Trunk.X, Trunk.Y).At(TrunkCentre).AsChild(Jefe4Controller.TrunkChild),
+            Smoke(Bursts.Feathers.In(Hide, 0xA974FF), FlyingGun).At(0, 0.9f).AsChild(Jefe4Controller.SmokeChild),
+            HitBurst().At(0, 1.5f).AsChild(Jefe4Controller.HitBurstChild),
+            Shadow(2.1f).AsChild(Jefe4Controller.ShadowChild),
+            BossEnding.Applause().AsChild(Jefe4Controller.AudioChild),
             flash,
         }.OnLayer(Layers.Enemies);
     }
@@ -85,7 +86,7 @@ public static class Gunner
         new CircleCollider(0.22f) { Friction = 0, Bounciness = 0.9f },
         new Trail(0.4f, 0.18f) { Color = Color.Hex(Crimson, 0.5f), Order = 3 },
         Part("Burr", BurrArt, 4).With(new Animator(Rolling)),
-        Puff(Husk),
+        Puff(Husk).AsChild(GunnerMissile.PuffChild),
     }.OnLayer(Layers.Enemies);
 
     private static Node Crown() => new Node("CoronaJefe4")
@@ -96,7 +97,7 @@ public static class Gunner
         new Trail(0.6f, 0.16f) { Color = Color.Hex(Crimson, 0.5f), Order = 3 },
         new SoundSource(Sounds.Get("effects/gunner-crown")) { PlayWhenShown = true, Volume = 0.3f },
         new Node("Crown") { new SpriteView(CrownArt) { Order = 4, Offset = new(0, -0.28f) }, new Animator(Whirling) },
-        Puff(Glitter),
+        Puff(Glitter).AsChild(GunnerMissile.PuffChild),
     }.OnLayer(Layers.Enemies);
 
     private static Node Puff(ParticleStyle style) =>

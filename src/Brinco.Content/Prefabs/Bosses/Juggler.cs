@@ -31,16 +31,16 @@ public static class Juggler
         new Body { GravityScale = 0 },
         new Node("Holder")
         {
-            JugglerFigure.Create(),
+            JugglerFigure.Create().AsChild(Jefe3Controller.FigureChild),
             new Node("Body") { new Jefe3Collider(), new BoxCollider(2.3f, 2.3f) { IsTrigger = true } }.At(0, -0.2f),
-            Smoke(Splinters, FlyingFez),
-            HitBurst().With(new ParticleEmitter(Splinters)),
+            Smoke(Splinters, FlyingFez).AsChild(Jefe3Controller.SmokeChild),
+            HitBurst().With(new ParticleEmitter(Splinters)).AsChild(Jefe3Controller.HitBurstChild),
             new Node("Feeler") { new Jefe3BloqueController(), new BoxCollider(1, 0.5f) { IsTrigger = true } }
                 .At(1.45f, -0.8f),
-        },
-        Vehicle("drum"),
-        Vehicle("car").Arrives(),
-        Vehicle("rocket", Flame().At(-1.24f, 0.86f)).Arrives(),
+        }.AsChild(Jefe3Controller.HolderChild),
+        Vehicle("drum").AsChild(Jefe3Controller.FirstVehicleChild),
+        Vehicle("car").Arrives().AsChild(Jefe3Controller.FirstVehicleChild + 1),
+        Vehicle("rocket", Flame().At(-1.24f, 0.86f)).Arrives().AsChild(Jefe3Controller.FirstVehicleChild + 2),
     }.OnLayer(Layers.Enemies);
 
     /// <summary>Placed from the juggler.</summary>

@@ -33,14 +33,15 @@ public static class Runner
             new Body { GravityScale = 0 },
             new BoxCollider(1.7f, 0.5f) { IsTrigger = true, Offset = new(0.85f, 1) },
             new SoundSource(),
-            (modoHero ? RunnerFigure.Dusk : RunnerFigure.Day).Create(),
-            HurtBox("Trunk", 1.3f, 1.5f).At(0, 0.85f),
-            HurtBox("Fork", 1.1f, 0.5f).At(0.55f, 0.55f),
-            HurtBox("Tail", 1.1f, 0.5f).At(-0.55f, 0.55f),
-            Smoke(Bursts.Feathers.In(fur, 0xFFF6E0), modoHero ? FlyingDuskHat : FlyingHat).At(0, 1.2f),
-            HitBurst().At(0, 2),
-            Shadow(2),
-            BossEnding.Applause(),
+            (modoHero ? RunnerFigure.Dusk : RunnerFigure.Day).Create().AsChild(Charger.FigureChild),
+            HurtBox("Trunk", 1.3f, 1.5f).At(0, 0.85f).AsChild(Charger.FirstArmedChild),
+            HurtBox("Fork", 1.1f, 0.5f).At(0.55f, 0.55f).AsChild(Charger.FirstArmedChild + 1),
+            HurtBox("Tail", 1.1f, 0.5f).At(-0.55f, 0.55f).AsChild(Charger.LastArmedChild),
+            Smoke(Bursts.Feathers.In(fur, 0xFFF6E0), modoHero ? FlyingDuskHat : FlyingHat).At(0, 1.2f)
+                .AsChild(Charger.SmokeChild),
+            HitBurst().At(0, 2).AsChild(Charger.HitBurstChild),
+            Shadow(2).AsChild(Charger.ShadowChild),
+            BossEnding.Applause().AsChild(Jefe1Controller.AudioChild),
             flash,
 
             // The head is wider than the trunk, so that a landing on its very edge is a stomp.

@@ -77,7 +77,7 @@ public static class SecurityCamera
                 new CamaraLucesController { _lucesArriba = upper, _lucesAbajo = lower },
                 Gate().At(2.5f, 0.25f),
                 Part("Cable", Art("cable"), -4).At(1.3f, -0.5f),
-                Vent("Steam", Steam).At(0.35f, 1.45f),
+                Vent("Steam", Steam).At(0.35f, 1.45f).AsChild(Jefe5CamaraController.SteamOfHolder),
                 new Node("Body")
                 {
                     new SpriteView(Art("body")),
@@ -89,12 +89,14 @@ public static class SecurityCamera
                     upper,
                     lower,
                     glint,
-                },
-                Vent("Sparks", Sparks).At(1.2f, -1.9f),
-            },
-            new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(3.2f, 2.4f) { IsTrigger = true } },
-            new Node("Alarm") { new SoundSource(Sounds.Get("effects/camera-alarm")) { Volume = 0.3f } },
-            new Node("FloorSound") { new SoundSource() },
+                }.AsChild(Jefe5CamaraController.BodyOfHolder),
+                Vent("Sparks", Sparks).At(1.2f, -1.9f).AsChild(Jefe5CamaraController.SparksOfHolder),
+            }.AsChild(Jefe5CamaraController.HolderChild),
+            new Node("Target", Tags.EnemigoDisparable) { new BoxCollider(3.2f, 2.4f) { IsTrigger = true } }
+                .AsChild(Jefe5CamaraController.TargetChild),
+            new Node("Alarm") { new SoundSource(Sounds.Get("effects/camera-alarm")) { Volume = 0.3f } }
+                .AsChild(Jefe5CamaraController.AlarmChild),
+            new Node("FloorSound") { new SoundSource() }.AsChild(Jefe5CamaraController.FloorSoundChild),
         }.OnLayer(Layers.Enemies);
     }
 

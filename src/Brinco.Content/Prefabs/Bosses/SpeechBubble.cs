@@ -33,12 +33,12 @@ public static class SpeechBubble
             new Canvas { SizeInWorld = Size },
             new Image(Sprites.Get("ui/panels/bubble"), Fill.Sliced),
             new SoundSource(Sounds.Get("effects/type")),
-            Widgets.Text("Text", "", TextSize, TextArea.X, TextArea.Y).At(0, 6),
-            phrases.Select(Phrase),
+            Widgets.Text("Text", "", TextSize, TextArea.X, TextArea.Y).At(0, 6).AsChild(BubbleParts.Text),
+            phrases.Select((phrase, index) => Phrase(phrase).AsChild(BubbleParts.FirstPhrase + index)),
             Widgets.Picture("Tail", "ui/panels/bubble-tail", anchor: Anchor.Bottom)
                 .At(tailX * Sprite.ArtPixelsPerUnit, 0).Scaled(tailX < 0 ? -1 : 1, 1),
             Widgets.Picture("More", "bosses/shared/more", anchor: Anchor.BottomRight).Animated(Nod),
-        }.PopsIn().OnLayer(Layers.Speech).Hidden(),
+        }.PopsIn().OnLayer(Layers.Speech).Hidden().AsChild(BubbleParts.Bubble),
     };
 
     /// <summary>The same, for a speaker over it.</summary>

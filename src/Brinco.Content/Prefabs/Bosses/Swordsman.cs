@@ -51,30 +51,33 @@ public static class Swordsman
             new BoxCollider(0.9f, 0.85f) { IsTrigger = true, Offset = new(0, Soles + 0.45f) },
             new SoundSource(),
             new Animator(SwordsmanMoves.All),
-            SwordsmanFigure.Create().At(0, Soles),
+            SwordsmanFigure.Create().At(0, Soles).AsChild(Jefe6Controller.FigureChild),
 
             // The head reaches well beyond all that hurts: he and the sword can close in by 0.7 in a step.
             new Node("Head") { new Jefe6Cabeza(), new BoxCollider(1.3f, 0.9f) { IsTrigger = true } }
-                .At(0, Soles + 1.38f),
-            HurtBox("Jaws", 0.8f, 0.4f).At(0, Soles + 1.05f),
+                .At(0, Soles + 1.38f)
+                .AsChild(Jefe6Controller.HeadChild),
+            HurtBox("Jaws", 0.8f, 0.4f).At(0, Soles + 1.05f).AsChild(Jefe6Controller.HurtChild),
             new Node("Feet")
             {
                 new Jefe6CheckGround { Landed = swordSensor.ContactoEspadaRebotar },
                 new BoxCollider(0.3f, 0.16f) { IsTrigger = true },
                 new SoundSource(Sounds.Get("effects/swordsman-land")) { Volume = 0.5f },
-            }.At(0, Soles),
-            Smoke(),
-            HitBurst().At(0, Soles + 1.8f),
+            }.At(0, Soles).AsChild(Jefe6Controller.FeetChild),
+            Smoke().AsChild(Jefe6Controller.SmokeChild),
+            HitBurst().At(0, Soles + 1.8f).AsChild(Jefe6Controller.HitBurstChild),
             new Node("SwordSensor")
             {
                 swordSensor,
                 new BoxCollider(0.2f, 0.7f) { IsTrigger = true, Offset = new(0, -0.4f) },
-                new Node("Sword") { Plunge() },
-            }.At(0, Soles + 0.17f),
-            new Node("HitFlash") { new SpriteView(Drawing("whole")) { Color = new(2, 2, 2), Order = 8 } }.Hidden(),
-            SwordHolder().At(Grip + new Vector2(0, Soles)),
-            BossEnding.Applause(),
-            Bursts.Of("Remains", Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword),
+                new Node("Sword") { Plunge() }.AsChild(Jefe6CheckEspada.SwordChild),
+            }.At(0, Soles + 0.17f).AsChild(Jefe6Controller.SwordSensorChild),
+            new Node("HitFlash") { new SpriteView(Drawing("whole")) { Color = new(2, 2, 2), Order = 8 } }.Hidden()
+                .AsChild(Jefe6Controller.FlashChild),
+            SwordHolder().At(Grip + new Vector2(0, Soles)).AsChild(Jefe6Controller.SwordHolderChild),
+            BossEnding.Applause().AsChild(Jefe6Controller.AudioChild),
+            Bursts.Of("Remains", Bursts.Feathers.In(Fur, 0xE6DEF7), FlyingCrown, FlyingSword)
+                .AsChild(Jefe6Controller.RemainsChild),
             flash,
         }.Scaled(Jefe6Controller.Stature).OnLayer(Layers.Enemies);
     }
@@ -101,13 +104,13 @@ public static class Swordsman
         {
             Part("Sword", Drawing("sword"), 3).Turned(Guard),
             new Node("Embers") { new ParticleEmitter(Embers) { PlayWhenShown = true, Order = -6 } }.At(-Grip.X, 0.4f),
-        },
+        }.AsChild(Jefe6Controller.RestingSwordChild),
         new Node("Hand")
         {
             new Animator(SwordsmanMoves.Hand),
             Part("Sweep", Drawing("sweep"), 2),
             Part("Sword", Drawing("sword"), 3),
-        },
+        }.AsChild(Jefe6Controller.SwordHandChild),
     };
 
     private static Node Spark() =>

@@ -27,9 +27,11 @@ public static class Twins
         {
             director,
             new SoundSource(),
-            Twin(1, new Jefe3_1Controller(), new Jefe3_1Cabeza(), FlyingCap).At(-Distance, 0),
-            Twin(2, new Jefe3_2Controller(), new Jefe3_2Cabeza(), FlyingNightcap).At(Distance, 0).Scaled(-1, 1),
-            BossEnding.Applause(),
+            Brother(1, new Jefe3_1Controller(), new Jefe3_1Cabeza(), FlyingCap).At(-Distance, 0)
+                .AsChild(Jefes3GemelosController.Twin1Child),
+            Brother(2, new Jefe3_2Controller(), new Jefe3_2Cabeza(), FlyingNightcap).At(Distance, 0).Scaled(-1, 1)
+                .AsChild(Jefes3GemelosController.Twin2Child),
+            BossEnding.Applause().AsChild(Jefes3GemelosController.AudioChild),
             director._fondosJefe3Muerto,
         }.OnLayer(Layers.Enemies);
     }
@@ -38,7 +40,7 @@ public static class Twins
     public static Node Bubble(TwinDialogue dialogue) => SpeechBubble.Create(dialogue, tailX: -0.3f).At(Distance - 1, 4);
 
     /// <summary>Each has a layer of his own, so that their parts do not mingle as they pass.</summary>
-    private static Node Twin(int number, Twin twin, BossHead head, ParticleStyle hat)
+    private static Node Brother(int number, Twin twin, BossHead head, ParticleStyle hat)
     {
         twin.clipTocado = Sounds.Get("effects/twin-squeak");
         twin.clipMuerto = Sounds.Get("effects/boss-fall");
@@ -50,14 +52,14 @@ public static class Twins
             new Body { GravityScale = 0 },
             new BoxCollider(1.7f, 0.5f) { IsTrigger = true, Offset = new(0.85f, 1) },
             new SoundSource(),
-            TwinFigure.Create(number),
-            HurtBox("Shell", 1.2f, 0.9f).At(0, 0.55f),
-            HurtBox("Drill", 1.1f, 0.4f).At(0.55f, 0.55f),
-            HurtBox("Tail", 1.1f, 0.4f).At(-0.55f, 0.55f),
-            Smoke().At(0, 0.9f),
-            HitBurst().With(new ParticleEmitter(Cogs)).At(0, 1.5f),
-            Shadow(1.9f),
-            Bursts.Of("Wreckage", Cogs, hat).At(0, 0.9f),
+            TwinFigure.Create(number).AsChild(Charger.FigureChild),
+            HurtBox("Shell", 1.2f, 0.9f).At(0, 0.55f).AsChild(Charger.FirstArmedChild),
+            HurtBox("Drill", 1.1f, 0.4f).At(0.55f, 0.55f).AsChild(Charger.FirstArmedChild + 1),
+            HurtBox("Tail", 1.1f, 0.4f).At(-0.55f, 0.55f).AsChild(Charger.LastArmedChild),
+            Smoke().At(0, 0.9f).AsChild(Charger.SmokeChild),
+            HitBurst().With(new ParticleEmitter(Cogs)).At(0, 1.5f).AsChild(Charger.HitBurstChild),
+            Shadow(1.9f).AsChild(Charger.ShadowChild),
+            Bursts.Of("Wreckage", Cogs, hat).At(0, 0.9f).AsChild(Twin.WreckageChild),
             new Node("Head", Tags.Jefe1Cabeza) { head, new BoxCollider(1.7f, 0.25f) { IsTrigger = true } }.At(0, 1.62f),
         }.OnLayer(Layers.Enemies + number);
     }

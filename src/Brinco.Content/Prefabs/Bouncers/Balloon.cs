@@ -32,10 +32,13 @@ public static class Balloon
         new GloboMovibleController(),
         new SoundSource(Sounds.Get("effects/balloon")),
         new Animator(Moves) { Phase = phase },
-        new Node("Skin") { new SpriteView(Sprites.Get("bouncers/bouncers/balloon")) },
-        new Node("Hit") { new GloboMovibleCollider(), new CircleCollider(0.55f) { Friction = 0 } },
-        new Node("Waypoint"),
-        Bursts.Of("Burst", Ring, Scraps),
-        new Node("String") { new SpriteView(Sprites.Get("bouncers/bouncers/string")) { Order = -1 } },
+        new Node("Skin") { new SpriteView(Sprites.Get("bouncers/bouncers/balloon")) }
+            .AsChild(GloboMovibleController.SkinChild),
+        new Node("Hit") { new GloboMovibleCollider(), new CircleCollider(0.55f) { Friction = 0 } }
+            .AsChild(GloboMovibleController.ColliderChild),
+        new Node("Waypoint").AsChild(Bouncer.WaypointChild),
+        Bursts.Of("Burst", Ring, Scraps).AsChild(Bouncer.BurstChild),
+        new Node("String") { new SpriteView(Sprites.Get("bouncers/bouncers/string")) { Order = -1 } }
+            .AsChild(GloboMovibleController.StringChild),
     }.OnLayer(Layers.Elements);
 }

@@ -27,8 +27,8 @@ public static class Diamond
         new Animator(Moves) { Phase = phase },
         new Node("Stone") { new SpriteView(Sprites.Get("bouncers/bouncers/diamond")) },
         new Node("Hit") { new DiamanteMovibleCollider(), new BoxCollider(1.3f, 0.9f) { IsTrigger = true } },
-        new Node("Waypoint"),
-        Bursts.Of("Burst", Ring, Glints),
+        new Node("Waypoint").AsChild(Bouncer.WaypointChild),
+        Bursts.Of("Burst", Ring, Glints).AsChild(Bouncer.BurstChild),
         new Node("Twinkle") { new ParticleEmitter(Bursts.Twinkle) { PlayWhenShown = true } },
     }.OnLayer(Layers.Elements);
 }

@@ -34,7 +34,7 @@ public static class Mushroom
             new Node("Cap") { new SpriteView(Sprites.Get("bouncers/bouncers/cap")) }.At(0, 0.46f),
         }.At(0, -0.51f),
         new Node("Hit") { new Seta1MovibleCollider(), new BoxCollider(1.2f, 0.85f) { Friction = 0 } }.At(0, -0.075f),
-        new Node("Waypoint"),
-        Bursts.Of("Burst", Spores).At(0, 0.3f),
+        new Node("Waypoint").AsChild(Bouncer.WaypointChild),
+        Bursts.Of("Burst", Spores).At(0, 0.3f).AsChild(Bouncer.BurstChild),
     }.OnLayer(Layers.Elements);
 }

@@ -39,8 +39,8 @@ public static class Spring
             new Node("Pad") { View($"{artPrefix}pad") },
         },
         new Node("Hit") { hit, new BoxCollider(1, 0.65f) { Friction = 0 } }.At(0, -0.175f),
-        new Node("Waypoint"),
-        Bursts.Of("Burst", Dust).At(0, -0.3f),
+        new Node("Waypoint").AsChild(Bouncer.WaypointChild),
+        Bursts.Of("Burst", Dust).At(0, -0.3f).AsChild(Bouncer.BurstChild),
     }.OnLayer(Layers.Elements);
 
     private static SpriteView View(string sprite) => new(Sprites.Get($"bouncers/bouncers/{sprite}"));

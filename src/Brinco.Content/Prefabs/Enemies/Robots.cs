@@ -51,10 +51,10 @@ public static class Robots
             .Scale("Body/Jet", Flicker(new(0.9f, 0.6f))),
         Explosion("enemigo4_explosion"));
 
-    public static Node Walker(float phase = 0) => new Node("Enemigo3", Tags.Enemigo3)
-    {
+    public static Node Walker(float phase = 0) => Build(
+        "Enemigo3",
+        Tags.Enemigo3,
         new Enemigo3MovibleController { girar = true, _moneda = Coin.Create },
-        new SoundSource(Sounds.Get("effects/explosion")) { Volume = 0.2f },
         new Animator(WalkerMoves) { Phase = phase },
         new Node("Body")
         {
@@ -63,13 +63,12 @@ public static class Robots
             Fitting("BackLeg", "leg"),
             Fitting("FrontLeg", "leg"),
         },
-        Workings(WalkerPlates),
-    }.OnLayer(Layers.Enemies);
+        WalkerPlates);
 
-    public static Node Drone(float phase = 0) => new Node("Enemigo4", Tags.Enemigo4)
-    {
+    public static Node Drone(float phase = 0) => Build(
+        "Enemigo4",
+        Tags.Enemigo4,
         new Enemigo4MovibleController { girar = true, _moneda = Coin.Create },
-        new SoundSource(Sounds.Get("effects/explosion")) { Volume = 0.2f },
         new Animator(DroneMoves) { Phase = phase },
         new Node("Body")
         {
@@ -77,8 +76,7 @@ public static class Robots
             Fitting("Rotor", "rotor").At(0, 0.52f),
             Fitting("Jet", "jet").At(0, -0.41f),
         },
-        Workings(DronePlates),
-    }.OnLayer(Layers.Enemies);
+        DronePlates);
 
     /// <summary>Armours a robot that the hero must stop for, so that the player can tell it from the others.</summary>
     public static void ShowToughness(Robot robot)
@@ -90,18 +88,27 @@ public static class Robots
     }
 
     // The target is tall, since the pistol fires level at whatever is up to a unit above or below it.
-    private static Node[] Workings(ParticleStyle plates) =>
-    [
-        new Node("Target", Tags.EnemigoDisparable)
+    private static Node Build(
+        string name, string tag, Robot controller, Animator animator, Node body, ParticleStyle plates) =>
+        new Node(name, tag)
         {
-            new BoxCollider(0.9f, 1.75f) { IsTrigger = true },
-            new SoundSource(Sounds.Get("effects/enemy-hit")),
-        },
-        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) } },
-        Bursts.Of("Burst", Smoke, plates, Nuts),
-        new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),
-        new Node("Waypoint"),
-    ];
+            controller,
+            new SoundSource(Sounds.Get("effects/explosion")) { Volume = 0.2f },
+            animator,
+            body.AsChild(Robot.BodyChild),
+            new Node("Target", Tags.EnemigoDisparable)
+            {
+                new BoxCollider(0.9f, 1.75f) { IsTrigger = true },
+                new SoundSource(Sounds.Get("effects/enemy-hit")),
+            }.AsChild(Robot.TargetChild),
+            new Node("HurtBox", Tags.Enemigo)
+            {
+                new BoxCollider(0.7f, 0.8f) { IsTrigger = true, Offset = new(0, 0.05f) },
+            }.AsChild(Robot.HurtBoxChild),
+            Bursts.Of("Burst", Smoke, plates, Nuts).AsChild(Robot.BurstChild),
+            new Node("Blast") { new SpriteView(Art("blast")) { Order = 1 } }.OnLayer(Layers.Effects).Hidden(),
+            new Node("Waypoint").AsChild(Robot.WaypointChild),
+        }.OnLayer(Layers.Enemies);
 
     private static Node Fitting(string name, string sprite) => new(name) { new SpriteView(Art(sprite)) { Order = -1 } };
 

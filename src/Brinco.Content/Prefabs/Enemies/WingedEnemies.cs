@@ -20,17 +20,18 @@ public static class WingedEnemies
 
     public static Node Chick(float phase = 0) => Stomped(ChickLook, ChickFeathers, phase);
 
-    public static Node Armoured(float phase = 0) => new Node("Enemigo6")
-    {
+    public static Node Armoured(float phase = 0) => Winged(
+        "Enemigo6",
         new Enemigo6MovibleController { girar = true },
-        new SoundSource(Sounds.Get("effects/sword-hit")),
-        KnightLook.Animator(phase),
-        Parts(KnightLook, KnightPlates, new Node("Head")
+        "effects/sword-hit",
+        KnightLook,
+        phase,
+        KnightPlates,
+        new Node("Head")
         {
             new Enemigo6MovibleCabeza(),
             new BoxCollider(1.5f, 0.6f) { IsTrigger = true, Offset = new(0, 0.3f) },
-        }),
-    }.OnLayer(Layers.Enemies);
+        });
 
     public static Node Spiky(float phase = 0) => new Node("Enemigo2")
     {
@@ -40,33 +41,40 @@ public static class WingedEnemies
         BurrLook.RightWing(),
         new Node("HurtBox", Tags.Enemigo) { new CircleCollider(0.4f) { IsTrigger = true } },
         BurrLook.Barbs(),
-        new Node("Waypoint"),
+        new Node("Waypoint").AsChild(Enemigo2MovibleController.WaypointChild),
         BurrLook.Body(),
     }.OnLayer(Layers.Enemies);
 
     // The head is a little narrower than the hurt box, so that running into the enemy is no stomp, and well above it,
     // so that a hero who lands on its very edge is not hurt.
-    private static Node Stomped(WingedLook look, ParticleStyle remains, float phase) => new Node("Enemigo1")
-    {
+    private static Node Stomped(WingedLook look, ParticleStyle remains, float phase) => Winged(
+        "Enemigo1",
         new Enemigo1MovibleController { girar = true },
-        new SoundSource(Sounds.Get("effects/stomp")),
-        look.Animator(phase),
-        Parts(look, remains, new Node("Head")
+        "effects/stomp",
+        look,
+        phase,
+        remains,
+        new Node("Head")
         {
             new Enemigo1MovibleCabeza(),
             new BoxCollider(0.84f, 0.2f) { Friction = 0, Offset = new(0, 0.38f) },
-        }),
-    }.OnLayer(Layers.Enemies);
+        });
 
-    private static Node[] Parts(WingedLook look, ParticleStyle remains, Node head) =>
-    [
-        look.LeftWing(),
-        look.RightWing(),
-        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.88f, 0.35f) { IsTrigger = true } }.At(0, -0.2f),
-        head,
-        look.Barbs(),
-        Bursts.Of("Burst", Bursts.Ring, Bursts.Puffs, remains),
-        new Node("Waypoint"),
-        look.Body(),
-    ];
+    private static Node Winged(
+        string name, WingedEnemy controller, string sound, WingedLook look, float phase, ParticleStyle remains,
+        Node head) => new Node(name)
+    {
+        controller,
+        new SoundSource(Sounds.Get(sound)),
+        look.Animator(phase),
+        look.LeftWing().AsChild(WingedEnemy.LeftWingChild),
+        look.RightWing().AsChild(WingedEnemy.RightWingChild),
+        new Node("HurtBox", Tags.Enemigo) { new BoxCollider(0.88f, 0.35f) { IsTrigger = true } }
+            .At(0, -0.2f).AsChild(WingedEnemy.HurtBoxChild),
+        head.AsChild(WingedEnemy.HeadChild),
+        look.Barbs().AsChild(WingedEnemy.BarbsChild),
+        Bursts.Of("Burst", Bursts.Ring, Bursts.Puffs, remains).AsChild(WingedEnemy.BurstChild),
+        new Node("Waypoint").AsChild(WingedEnemy.WaypointChild),
+        look.Body().AsChild(WingedEnemy.BodyChild),
+    }.OnLayer(Layers.Enemies);
 }

@@ -24,7 +24,7 @@ public static class SpikedBlock
         {
             new Node("Carriage") { Block(controller, size) }.OnLayer(Layers.Enemies),
             controller.mover ? TrackPrefab.Create(way) : new Node("Track"),
-            new Node("Destination").At(way),
+            new Node("Destination").At(way).AsChild(BloqueMoviblePinchosController.DestinationChild),
         };
 
     private static Node Block(BloqueMoviblePinchosController controller, Vector2 size)

@@ -36,5 +36,5 @@ public static class ConsentDialog
 
     private static Node Answer(string name, ButtonColor color, string[] texts, Key key) =>
         Buttons.Pill(name, color, "", 270).Labelled(texts).With(new KeyTarget(key))
-            .Holding(Icon("tick", 72, Anchor.TopRight).At(-14, -6).Hidden());
+            .Holding(Icon("tick", 72, Anchor.TopRight).At(-14, -6).Hidden().AsChild(ConsentController.MarkChild));
 }

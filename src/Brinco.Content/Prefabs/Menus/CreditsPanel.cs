@@ -26,13 +26,14 @@ public static class CreditsPanel
                 Text("By", "", 26, 400, 36, Soft).At(66, 306).With(new TextoDesarrolladorController()),
                 Heading("Maker", "", 40, 400).At(66, 256).Saying(MenuTexts.Maker),
                 Box("Music", 0, 0).At(0, 140).With(new TextoCreditosController()).Holding(
-                    Text("Thanks", "", 27, 560, 76, Color.White),
+                    Text("Thanks", "", 27, 560, 76, Color.White).AsChild(TextoCreditosController.TextChild),
                     Text("Songs", "", 23, 540, 96, Soft).At(0, -94).Saying(MenuTexts.SongList)),
                 Text("MadeWith", "", 27, 560, 36, Palette.Gold).At(0, -62).Saying(MenuTexts.Libraries),
                 Text("Libraries", Libraries, 23, 560, 140, Soft).At(0, -166),
                 Text("Typeface", "", 27, 560, 36, Palette.Gold).At(0, -290).Saying(MenuTexts.Typeface),
                 Text("Font", "Open Sans (SIL Open Font License)", 23, 540, 36, Soft).At(0, -332),
                 MenuParts.CloseButton("BotonCerrarCreditos")
-                    .Bound(close, close.TocandoBotonCerrarCreditos, close.BotonCerrarCreditosTocado, "back")));
+                    .Bound(close, close.TocandoBotonCerrarCreditos, close.BotonCerrarCreditosTocado, "back"))
+            .AsChild(BotonOpcionesCreditosController.CreditsChild));
     }
 }

@@ -16,9 +16,12 @@ public static class ExtraLevelTutorial
         var panel = Panel("Panel", "panel", 620, 320, MenuParts.AtHeight(0.6f)).OnLayer(Layer + 2);
         panel.Get<Image>().Color = unseen;
         return Screen("TutorialNivelExtra", Layer).With(new TutorialDesbloquearNivelExtraController()).Holding(
-            Shade(alpha: 0.45f).Hidden(),
+            Shade(alpha: 0.45f).Hidden().AsChild(TutorialDesbloquearNivelExtraController.BackdropChild),
             panel.Holding(
-                Picture("Crown", "menus/map/crown", 1.5f, unseen, Anchor.Top).At(0, 10).Sways(),
-                Text("Text", "", 34, 520, 200).At(0, -6).FadesIn().Hidden()));
+                Picture("Crown", "menus/map/crown", 1.5f, unseen, Anchor.Top).At(0, 10).Sways()
+                    .AsChild(TutorialDesbloquearNivelExtraController.PanelPictureChild),
+                Text("Text", "", 34, 520, 200).At(0, -6).FadesIn().Hidden()
+                    .AsChild(TutorialDesbloquearNivelExtraController.PanelTextChild))
+            .AsChild(TutorialDesbloquearNivelExtraController.PanelChild));
     }
 }

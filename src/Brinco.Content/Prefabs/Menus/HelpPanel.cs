@@ -19,10 +19,12 @@ public static class HelpPanel
                 MenuParts.Ribbon("purple", 400),
                 MenuParts.CloseButton("BotonCerrarAyuda")
                     .Bound(close, close.TocandoCerrarBotonAyuda, close.BotonCerrarAyudaTocado, "back"),
-                Heading("Title", "", 46, 230, anchor: Anchor.Top).At(0, 14),
-                Text("Worlds", "", 29, 570, 270, Color.White, Anchor.Top).At(0, 118),
-                Text("ExtraLevel", "", 29, 570, 224, Color.White, Anchor.Top).At(0, -238),
+                Heading("Title", "", 46, 230, anchor: Anchor.Top).At(0, 14).AsChild(AyudaController.TitleChild),
+                Text("Worlds", "", 29, 570, 270, Color.White, Anchor.Top).At(0, 118)
+                    .AsChild(AyudaController.WorldsChild),
+                Text("ExtraLevel", "", 29, 570, 224, Color.White, Anchor.Top).At(0, -238)
+                    .AsChild(AyudaController.ExtraLevelChild),
                 Picture("Padlock", "menus/map/padlock", 0.32f).At(0, 308).Sways(),
-                Picture("Crown", "menus/map/crown").At(0, -72).Sways()));
+                Picture("Crown", "menus/map/crown").At(0, -72).Sways()).AsChild(PanelToggleButton.PanelChild));
     }
 }

@@ -73,7 +73,7 @@ public static class MenuParts
     public static Node TotalStars() => Screen("CanvasEstrellasTotales", Layers.Panels).Holding(
         Box("EstrellasTotales", 0, 0, Anchor.TopRight).At(-69, -58).With(new EstrellasTotalesController()).Holding(
             Icon("star", 62).At(-14, 2),
-            Heading("Count", "0", 32, 80).At(64, 0).AlignedLeft(),
+            Heading("Count", "0", 32, 80).At(64, 0).AlignedLeft().AsChild(EstrellasTotalesController.TextChild),
             Panel("Tab", "plate", 240, 60).At(80, 0).Behind()));
 
     public static Node AlignedLeft(this Node label)

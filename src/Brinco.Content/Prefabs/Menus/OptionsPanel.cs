@@ -1,5 +1,6 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game.Menus.Modes;
 using Brinco.Game.Menus.Options;
 using Brinco.Game.Screens;
 using static Brinco.Content.Prefabs.UI.Widgets;
@@ -17,7 +18,8 @@ public static class OptionsPanel
         var close = new BotonCerrarOpcionesController();
         return Screen("CanvasBotonOpciones", Layers.Hud).Holding(
             Buttons.Disc("BotonOpciones", ButtonColor.Purple, "gear", 96, Anchor.TopLeft).At(66, -62)
-                .Bound(open, open.TocandoBotonOpciones, open.BotonOpcionesTocado, "pop-up"),
+                .Bound(open, open.TocandoBotonOpciones, open.BotonOpcionesTocado, "pop-up")
+                .AsChild(ModeButton.CanvasButtonChild),
             Panel("PanelOpciones", "panel", 640, 740).OnLayer(Layers.Dialogs).OpensAndCloses().Holding(
                 MenuParts.PanelShade(),
                 MenuParts.Title("orange", MenuTexts.Options),
@@ -29,7 +31,8 @@ public static class OptionsPanel
                 Privacy().At(0, -112),
                 Developer().At(0, -238),
                 MenuParts.CloseButton("BotonCerrarOpciones")
-                    .Bound(close, close.TocandoCerrarBotonOpciones, close.BotonCerrarOpcionesTocado, "back")));
+                    .Bound(close, close.TocandoCerrarBotonOpciones, close.BotonCerrarOpcionesTocado, "back"))
+                .AsChild(PanelToggleButton.PanelChild));
     }
 
     private static Node Language()
@@ -89,7 +92,8 @@ public static class OptionsPanel
     private static Node Row(string name, ButtonColor color, Node label, string icon)
     {
         var row = Buttons.Pill(name, color, RowWidth, 100, label);
-        row.Child(PressLook.NudgedFace).Add(Picture("Icon", icon, 0.68f).At(-200, 4));
+        row.Child(PressLook.NudgedFace).Add(Picture("Icon", icon, 0.68f).At(-200, 4)
+            .AsChild(BotonOpcionesTwitterDevController.IconChild));
         return row;
     }
 }

@@ -57,7 +57,8 @@ public static class Wallpaper
         // A tile is a little larger than its cell, so that no seam shows while it moves.
         return Box("Cell", Cell, Cell).At((column - (Columns - 1) / 2f) * Cell, (row - (Rows - 1) / 2f) * Cell).Holding(
             Picture("Tile", "menus/title/tile", 1.02f, ModeColors.Normal.Tile).Holding(
-                Picture("Motif", $"menus/title/motif-{motif}", 0.9f, ModeColors.Normal.Motif)));
+                Picture("Motif", $"menus/title/motif-{motif}", 0.9f, ModeColors.Normal.Motif)
+                    .AsChild(ModeButton.MotifChild)).AsChild(ModeButton.TileChild));
     }
 
     private static Node Cloud(float height, float scale, float phase) =>

@@ -14,7 +14,8 @@ public static class WorldCaption
         var isHero = GameWorlds.IsHero(world);
         var caption = new InfoMundoController { mundo = GameWorlds.ShownNumber(world) };
         return MenuParts.Ribbon(isHero ? "purple" : "orange", 376).At(0, -76).With(caption).Holding(
-            Heading("World", "", 44, 216).At(0, 14),
-            isHero ? Heading("Mode", "", 28, 240, Palette.Gold).At(0, -58) : null);
+            Heading("World", "", 44, 216).At(0, 14).AsChild(InfoMundoController.WorldChild),
+            (isHero ? Heading("Mode", "", 28, 240, Palette.Gold).At(0, -58) : null)
+                .AsChild(InfoMundoController.HeroModeChild));
     }
 }

@@ -16,16 +16,19 @@ public static class WorldGate
         ? Screen("CanvasMundoBloqueado", Layers.Hud)
             .With(new CompruebaMundoDesbloqueado { mundo = world, estrellas = stars })
             .Holding(
-                Notice("Cerca", world, stars, "panel", Palette.Ink, shade: 0.25f),
-                Notice("Lejos", world, stars, "panel-dark", Color.White, shade: 0.5f).Hidden())
+                Notice("Cerca", world, stars, "panel", Palette.Ink, shade: 0.25f)
+                    .AsChild(CompruebaMundoDesbloqueado.NearPanelChild),
+                Notice("Lejos", world, stars, "panel-dark", Color.White, shade: 0.5f).Hidden()
+                    .AsChild(CompruebaMundoDesbloqueado.FarPanelChild))
         : null;
 
     private static Node Notice(string name, int world, int stars, string panel, Color ink, float shade) =>
         new Node(name).Holding(
-            Text("Requiere", "", 40, 420, 56, ink).At(0, 60),
+            Text("Requiere", "", 40, 420, 56, ink).At(0, 60).AsChild(CompruebaMundoDesbloqueado.StarsNeededTextChild),
             Icon("star", 112).At(stars < 10 ? -40 : -62, -30).Pulses(),
             Heading("Estrellas", $"{stars}", 84, 140, Palette.Gold).At(stars < 10 ? 96 : 74, -34).AlignedLeft(),
-            Text("MundoAnterior", "", 28, 420, 84, ink).At(0, -142),
+            Text("MundoAnterior", "", 28, 420, 84, ink).At(0, -142)
+                .AsChild(CompruebaMundoDesbloqueado.PreviousWorldTextChild),
             Picture("Padlock", "menus/map/padlock", 0.7f).At(0, 196).Sways(),
             Panel("Panel", panel, 520, 420).At(0, -24).Behind(),
             Chain(32).Behind(2),

@@ -72,12 +72,14 @@ public static class WorldMap
             .With(new PointerTarget(press), new Animator(Entrance(id.Level)))
             .Holding(
                 Box("Estrellas", 0, 0).At(0, -52).OnLayer(Layers.Hud + 1).Hidden()
-                    .Holding(Star(-42, 4, 14), Star(0, -4, 0), Star(42, 4, -14)),
+                    .Holding(Star(-42, 4, 14), Star(0, -4, 0), Star(42, 4, -14))
+                    .AsChild(LevelGrid.StarRowChild),
                 Picture("Face", "menus/map/face", tint: LockedFace).At(0, 5).Holding(
                     Picture("Gloss", "menus/map/gloss"),
-                    Heading("Number", $"{id.Level}", 56, 100).At(0, 10)),
-                Picture("Marker", "menus/map/marker").OnLayer(ExtraLevelTutorial.Layer + 1).Hidden(),
-                Icon("lock", 58).At(0, -52),
+                    Heading("Number", $"{id.Level}", 56, 100).At(0, 10)).AsChild(LevelGrid.FaceChild),
+                Picture("Marker", "menus/map/marker").OnLayer(ExtraLevelTutorial.Layer + 1).Hidden()
+                    .AsChild(LevelGrid.MarkerChild),
+                Icon("lock", 58).At(0, -52).AsChild(LevelGrid.PadlockChild),
                 Picture("Base", "menus/map/base").At(0, -6).OnLayer(Layers.Hud - 1),
                 id.IsBoss ? Picture("Horns", "menus/map/horns", 0.9f).At(0, 62).OnLayer(Layers.Hud - 1) : null,
                 id.IsExtra ? Picture("Crown", "menus/map/crown", 0.7f).At(48, 66).Turned(-24) : null);
@@ -94,12 +96,12 @@ public static class WorldMap
 
     private static Node Counter() => Panel("EstrellasMundo", "plate", 220, 68, Anchor.Bottom).At(0, 66).Holding(
         Icon("star", 80).At(-84, 4),
-        Heading("Count", "", 38, 130).At(26, 0));
+        Heading("Count", "", 38, 130).At(26, 0).AsChild(LevelGrid.CounterTextChild));
 
     private static Node Cursor(int world) => Box("Cursor", 0, 0).With(new NextLevelCursor(world)).Holding(
         Picture("Rays", "ui/effects/rays", 0.8f, Palette.Cream).OnLayer(Layers.Hud - 3).Turns());
 
     private static Node Hand(Vector2 place) => Box("TutorialMano", 0, 0, MenuParts.AtHeight(place.Y))
         .At(place.X + 42, -36).Turned(24).OnLayer(Layers.Hud + 2).With(new TutorialManoController())
-        .Holding(Icon("hand", 130).Bobs().Hidden());
+        .Holding(Icon("hand", 130).Bobs().Hidden().AsChild(TutorialManoController.HandChild));
 }

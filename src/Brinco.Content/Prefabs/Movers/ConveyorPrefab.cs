@@ -37,8 +37,8 @@ public static class ConveyorPrefab
             {
                 spawner,
                 new Animator(Moves),
-                Node.FromTemplate(Tray).Hidden(),
-                new Node("Salida"),
+                Node.FromTemplate(Tray).Hidden().AsChild(CreadorObjetosMoviblesController.TemplateChild),
+                new Node("Salida").AsChild(CreadorObjetosMoviblesController.SpawnChild),
                 Shell(width, way),
             },
             new Node("Destructor")
@@ -61,9 +61,10 @@ public static class ConveyorPrefab
     public static Node Loop(Node objects, float width, Vector2 way) => new("ObjetosMovibles")
     {
         new ObjetosMoviblesController(),
-        objects,
-        new Node("Inicio") { new Animator(Moves), Shell(width, way) },
-        new Node("Final") { new Animator(Moves), Shell(width, -way) }.At(way),
+        objects.AsChild(ObjetosMoviblesController.ObjectsChild),
+        new Node("Inicio") { new Animator(Moves), Shell(width, way) }.AsChild(ObjetosMoviblesController.StartChild),
+        new Node("Final") { new Animator(Moves), Shell(width, -way) }.At(way)
+            .AsChild(ObjetosMoviblesController.EndChild),
         TrackPrefab.Create(way),
     };
 

@@ -29,7 +29,7 @@ public static class Coin
             new SpriteView(Frames[0]),
             new Animator(Moves),
             new SoundSource(Sounds.Get("effects/coin")),
-            DropShadow.Create(ShadowFrames[0], ShadowFollower()),
+            DropShadow.Create(ShadowFrames[0], ShadowFollower()).AsChild(CoinController.ShadowChild),
         },
         new Node("Taken")
         {
@@ -37,7 +37,7 @@ public static class Coin
             new ParticleEmitter(Ring) { PlayWhenShown = true },
             new ParticleEmitter(Glints) { PlayWhenShown = true },
             new Node("Hop") { new SpriteView(Frames[0]) },
-        }.OnLayer(Layers.Effects).Hidden(),
+        }.OnLayer(Layers.Effects).Hidden().AsChild(CoinController.EffectChild),
     }.OnLayer(Layers.Elements);
 
     private static CoinSombraController ShadowFollower() => new()

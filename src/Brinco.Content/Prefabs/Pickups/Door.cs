@@ -19,10 +19,11 @@ public static class Door
             new Node("Top") { new SpriteView(Art("shoe")) }.At(0, height / 2f - 0.15f),
             new Node("Foot") { new SpriteView(Art("shoe")) }.At(0, 0.15f - height / 2f),
             new Node("Plate") { new SpriteView(Art("lock")) }.Scaled(1.2f),
-        },
-        new Node("Lock"),
-        new Node("Barrier", Tags.Ground) { new BoxCollider(1, height) },
-        Bursts.Of("Burst", AllAlong(Dust, height), AllAlong(Splinters, height), Glints),
+        }.AsChild(LlaveController.DoorPictureChild),
+        new Node("Lock").AsChild(LlaveController.DoorLockChild),
+        new Node("Barrier", Tags.Ground) { new BoxCollider(1, height) }.AsChild(LlaveController.DoorBarrierChild),
+        Bursts.Of("Burst", AllAlong(Dust, height), AllAlong(Splinters, height), Glints)
+            .AsChild(LlaveController.DoorBurstChild),
     }.OnLayer(Layers.Elements);
 
     private static Sprite Art(string name) => Sprites.Get($"pickups/door/{name}");

@@ -59,7 +59,7 @@ public static class BoatPrefab
             MovingBlockPrefab.AreaOver(deck, headroom)
                 .With(new BarcoAreaCollider(), new SoundSource(Sounds.Get("effects/boat"))),
             MovingBlockPrefab.Surface(deck, grip: false),
-            new Node("Target"),
+            new Node("Target").AsChild(BloqueMovibleController.WaypointChild),
         }.OnLayer(Layers.Elements);
     }
 

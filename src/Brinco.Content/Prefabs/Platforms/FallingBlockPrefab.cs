@@ -49,12 +49,12 @@ public static class FallingBlockPrefab
             new Node("Crumbs")
             {
                 new ParticleEmitter(Crumbs with { Rate = 12 * width, Area = new(width, 0), Colors = dust }),
-            }.At(0, -0.35f),
+            }.At(0, -0.35f).AsChild(BloqueCaeController.CrumbsChild),
             new Node("Dust")
             {
                 new ParticleEmitter(Thud with { Burst = 4 * width, Area = new(width, 0), Colors = dust }),
                 new SoundSource(Sounds.Get("effects/block-thud")),
-            }.At(0, -0.45f),
+            }.At(0, -0.45f).AsChild(BloqueCaeController.DustChild),
             tiles,
         }.OnLayer(Layers.Elements);
     }

@@ -42,7 +42,7 @@ public static class MovingBlockPrefab
             Picture(style, Sprites.Get($"platforms/blocks/{style}-wheel"), size, grip),
             new Node(PlatformArea.NodeName).With(headroom > 0 ? [area, new BloqueAreaCollider()] : []),
             Surface(size, grip).With(new BloqueMovibleCollider { quitarHijoBloque = headroom <= 0 }),
-            new Node("Target"),
+            new Node("Target").AsChild(BloqueMovibleController.WaypointChild),
         }.OnLayer(Layers.Elements);
     }
 
@@ -54,7 +54,7 @@ public static class MovingBlockPrefab
             Picture("ancient", Asleep, size, grip),
             AreaOver(size, headroom).With(new BloqueAreaMundo6Collider()),
             Surface(size, grip).With(new BloqueMovibleMundo6Collider()),
-            new Node("Target"),
+            new Node("Target").AsChild(BloqueMovibleController.WaypointChild),
         }.OnLayer(Layers.Elements);
 
     internal static Node Surface(Vector2 size, bool grip) =>

@@ -20,7 +20,7 @@ public static class TrackPrefab
         var patrol = element.Get<Patroller>();
         if (!patrol.mover)
             return element;
-        var way = Vector2.TransformNormal(element.Child(patrol.WaypointChild).LocalPosition, element.ToParent);
+        var way = Vector2.TransformNormal(element.Child(patrol.WaypointIndex).LocalPosition, element.ToParent);
         return new Node(HolderName) { element, Create(way) };
     }
 

@@ -48,12 +48,12 @@ public static class Gems
             new SpriteView(Art($"{kind}-away")),
             new ParticleEmitter(HeroEffects.Twinkles) { PlayWhenShown = true, Color = glow },
             new ParticleEmitter(HeroEffects.Ring) { PlayWhenShown = true, Color = glow },
-        }.Hidden(),
+        }.Hidden().AsChild(Gem.AwayLook),
         new Node("Halo")
         {
             new Node("Light") { new SpriteView(Art("halo-light")) { Color = glow, Order = -1 }, new Animator(PopIn) },
             new ParticleEmitter(Glints) { PlayWhenShown = true },
-        },
+        }.AsChild(Gem.ReadyLook),
     }.OnLayer(Layers.Elements);
 
     private static Sprite Art(string name) => Sprites.Get($"hero/gems/{name}");

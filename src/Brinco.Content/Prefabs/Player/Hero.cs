@@ -34,29 +34,30 @@ public static class Hero
             // Round, so that nothing catches on a corner, and wider than the feet, so that they never touch a wall.
             new CircleCollider(0.38f) { Offset = new Vector2(0, 0.04f), Friction = 0 },
             new SoundSource(),
-            // The children are in the order of HeroParts.
             new Node("Sprite")
             {
                 new Animator(HeroMoves.All),
-                HeroFigure.Create(variant, pistolArm),
+                HeroFigure.Create(variant, pistolArm).AsChild(HeroParts.Figure),
                 Feet(),
                 WallSensor(),
                 // Inside the body, so that only a ceiling which presses into him reaches it.
                 new Node("CheckArriba") { Sensor(0.2f, 0.1f), new CheckArriba() }.At(0, 0.31f),
                 Shadow(),
-                new Node("CarryPoint").At(-0.8f, 0.7f),
-                HeroEffects.SlideDust().At(0.36f, -0.1f),
-                variant switch
-                {
-                    PistolVariant => HeroWeapons.PistolGroup(),
-                    SwordVariant => HeroWeapons.SwordSensor(),
-                    _ => null,
-                },
+                new Node("CarryPoint").At(-0.8f, 0.7f).AsChild(HeroParts.CarryPoint),
+                HeroEffects.SlideDust().At(0.36f, -0.1f).AsChild(HeroParts.SlideDust),
+                Weapon(variant).AsChild(HeroParts.Weapon),
                 new Node("CheckGroundDash") { Sensor(0.5f, 0.7f), new CheckGroundDash() }.At(0, -0.75f),
                 HeroEffects.FootDust().At(0, -0.42f),
-            },
+            }.AsChild(HeroParts.Sprite),
         }.OnLayer(Layers.Hero);
     }
+
+    private static Node? Weapon(int variant) => variant switch
+    {
+        PistolVariant => HeroWeapons.PistolGroup(),
+        SwordVariant => HeroWeapons.SwordSensor(),
+        _ => null,
+    };
 
     private static BoxCollider Sensor(float width, float height) => new(width, height) { IsTrigger = true };
 

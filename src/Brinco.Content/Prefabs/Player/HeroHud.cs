@@ -44,7 +44,7 @@ public static class HeroHud
             new UiRect(96, 96, Anchor.Top),
             new Image(Sprites.Get("hero/gems/gravity-icon")) { Alpha = 0 },
             new SoundSource(Sounds.Get("effects/tick")) { Volume = 0.5f },
-        }.At(0, -66),
+        }.At(0, -66).AsChild(PlayerController.GravityIconChild),
     }.OnLayer(Layers.Hud);
 
     /// <summary>To be a child of the camera. The bursts lie within its view when it has zoomed in.</summary>
@@ -87,8 +87,8 @@ public static class HeroHud
                 new Node("Arrow")
                 {
                     new Image(Sprites.Get($"hero/buttons/{arrow}")) { Alpha = TouchController.ArrowAlpha },
-                },
-            },
+                }.AsChild(TouchController.ArrowChild),
+            }.AsChild(TouchController.FaceChild),
         };
     }
 }

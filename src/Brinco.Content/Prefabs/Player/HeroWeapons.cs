@@ -34,13 +34,13 @@ internal static class HeroWeapons
     /// <summary>The muzzle lies inside his body, so that a bullet never starts beyond a wall.</summary>
     public static Node PistolGroup() => new(PlayerController.PistolName)
     {
-        HeroEffects.MuzzleFlash().At(0.8f, -0.15f),
+        HeroEffects.MuzzleFlash().At(0.8f, -0.15f).AsChild(HeroParts.MuzzleFlash),
         new Node("CheckDisparar")
         {
             new CheckDisparar(),
             new SoundSource(Sounds.Get("effects/shot")) { Volume = 0.4f },
         },
-        new Node("Muzzle").At(0.3f, -0.15f),
+        new Node("Muzzle").At(0.3f, -0.15f).AsChild(HeroParts.Muzzle),
     };
 
     public static Node Bullet() => new Node("Bullet")
@@ -49,9 +49,11 @@ internal static class HeroWeapons
         // One step of the shot's force brings this mass to 12 units a second.
         new Body { Mass = 0.02f, GravityScale = 0 },
         new CircleCollider(0.14f) { IsTrigger = true },
-        new Node("Sprite") { new SpriteView(Sprites.Get("hero/effects/bullet")) },
-        HeroEffects.BulletImpact(),
-        new Node("Trail") { new Trail(0.2f, 0.09f) { Color = Color.Hex(0x9BE9FF), Order = -1 } },
+        new Node("Sprite") { new SpriteView(Sprites.Get("hero/effects/bullet")) }
+            .AsChild(BalaDisparoPersonaje5.SpriteChild),
+        HeroEffects.BulletImpact().AsChild(BalaDisparoPersonaje5.ImpactChild),
+        new Node("Trail") { new Trail(0.2f, 0.09f) { Color = Color.Hex(0x9BE9FF), Order = -1 } }
+            .AsChild(BalaDisparoPersonaje5.TrailChild),
     }.OnLayer(Layers.Hero - 1);
 
     /// <summary>The blade hits over nearly his whole width, so that it reaches an enemy before his body does.</summary>
@@ -63,6 +65,6 @@ internal static class HeroWeapons
         {
             new BoxCollider(0.7f, 0.6f) { IsTrigger = true },
             new Node("Blade") { new SpriteView(HeroFigure.Art("sword")), new Animator(Thrust) }.At(0.02f, 0.45f),
-        }.Hidden(),
+        }.Hidden().AsChild(CheckEspadaRebotar.SwordChild),
     }.At(0, -0.75f);
 }

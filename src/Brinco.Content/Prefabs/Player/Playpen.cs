@@ -32,7 +32,7 @@ internal static class Playpen
             Wall(1),
         }.At(0, Floor).OnLayer(Layers.Terrain),
         Block().At(-9, Floor + 1.75f),
-        new Node("Personaje") { Hero.Create(1).At(0, Floor + 0.5f) },
+        new Node("Personaje") { Hero.Create(1).At(0, Floor + 0.5f).AsChild(CameraFollow.HeroChild) },
         HeroHud.Buttons(),
     ];
 
@@ -42,7 +42,7 @@ internal static class Playpen
         var block = MovingBlockPrefab.Plain(new Vector2(3, 1), world: 1, grip: false, headroom: 4);
         var patrol = block.Get<BloqueMovibleController>();
         patrol.mover = true;
-        block.Child(patrol.WaypointChild).At(4, 0);
+        block.Child(patrol.WaypointIndex).At(4, 0);
         return block;
     }
 

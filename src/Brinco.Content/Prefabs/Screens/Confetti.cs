@@ -40,6 +40,8 @@ internal static class Confetti
     };
 
     public static Node Create() => Screen(LevelCompleteReveal.ConfettiName, LevelCompletePanel.ConfettiLayer).Holding(
-        Box("Rain", 0, 0, Anchor.Top).At(0, 30).With(new ParticleEmitter(Rain) { PlayWhenShown = true }).Hidden(),
-        Box("Burst", 0, 0).At(0, 120).With(new ParticleEmitter(Burst)).Hidden());
+        Box("Rain", 0, 0, Anchor.Top).At(0, 30).With(new ParticleEmitter(Rain) { PlayWhenShown = true }).Hidden()
+            .AsChild(LevelCompleteReveal.ConfettiRain),
+        Box("Burst", 0, 0).At(0, 120).With(new ParticleEmitter(Burst)).Hidden()
+            .AsChild(LevelCompleteReveal.ConfettiBurst));
 }

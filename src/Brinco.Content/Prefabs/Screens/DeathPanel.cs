@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Content.Sound;
+using Brinco.Game.Player;
 using Brinco.Game.Screens;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -27,13 +28,15 @@ internal static class DeathPanel
 
     /// <param name="measuresCourse">A course, not an arena: the panel tells how far the hero got.</param>
     public static Node Create(bool measuresCourse) => Screen("CanvasMuerto", Layers.Panels).Holding(
-        Summary(measuresCourse).At(0, measuresCourse ? CourseSummary : ArenaSummary).Hidden(),
+        Summary(measuresCourse).At(0, measuresCourse ? CourseSummary : ArenaSummary).Hidden()
+            .AsChild(PlayerController.DeathPanelChild),
         LevelButtons.Entrance(
             "Retry",
             LevelButtons.Retry(new BotonRepetirLevelMuerto(), ButtonColor.Green, 180)
                 .With(new KeyTarget(Key.Enter))
-                .Pulses()).At(0, ButtonRow),
-        LevelButtons.Entrance("Home", LevelButtons.Home(116)).At(-190, ButtonRow));
+                .Pulses()).At(0, ButtonRow).AsChild(PanelMuertoController.RetryChild),
+        LevelButtons.Entrance("Home", LevelButtons.Home(116)).At(-190, ButtonRow)
+            .AsChild(PanelMuertoController.HomeChild));
 
     /// <summary>In an arena the ribbon with the level's name stands alone, as the percent would mean nothing.</summary>
     private static Node Summary(bool measuresCourse)
@@ -48,9 +51,10 @@ internal static class DeathPanel
                     DazedRabbit().At(0, ribbon + 114).Scaled(1.7f),
                     measuresCourse ? Panel("Card", "panel-blue", 580, 350) : null,
                     Panel("Ribbon", "ribbon-blue", 600, 130).At(0, ribbon)),
-                Heading("Level", "", 56, 460).At(0, ribbon + 14),
-                Heading("Percent", measuresCourse ? "0%" : "", 110, 440, Palette.Gold).At(0, 35),
-                measuresCourse ? Track().At(-20, -84) : null);
+                Heading("Level", "", 56, 460).At(0, ribbon + 14).AsChild(PanelMuertoController.LevelChild),
+                Heading("Percent", measuresCourse ? "0%" : "", 110, 440, Palette.Gold).At(0, 35)
+                    .AsChild(PanelMuertoController.PercentChild),
+                (measuresCourse ? Track().At(-20, -84) : null).AsChild(PanelMuertoController.TrackChild));
     }
 
     private static Node DazedRabbit() => Box("Dazed", 0, 0).Animated(Dazed).Holding(
@@ -62,7 +66,8 @@ internal static class DeathPanel
         .With(new CourseTrack())
         .Holding(
             Bar("Fill", new UiRect(TrackHeight, TrackHeight, Anchor.Left) { Pivot = Anchor.Left }, Palette.Green)
-                .Holding(Box("Runner", 0, 0, Anchor.Right).At(-12, 0).Holding(Rabbit.Head().Scaled(0.62f))),
+                .Holding(Box("Runner", 0, 0, Anchor.Right).At(-12, 0).Holding(Rabbit.Head().Scaled(0.62f)))
+                .AsChild(CourseTrack.FillChild),
             Icon("flag", 66, Anchor.Right).At(42, 14));
 
     private static Node Bar(string name, UiRect rect, Color color) =>

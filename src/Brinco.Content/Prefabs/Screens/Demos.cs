@@ -119,7 +119,7 @@ internal static class Demos
         Picture("Blast", "enemies/robots/blast", 0.8f).At(92, -28),
         Hero(5).Holding(Picture("Pistol", "hero/rabbit/pistol", 0.5f).At(12, 13)));
 
-    private static Node Stage(AnimationSet act, params ReadOnlySpan<Node?> cast) =>
+    private static Node Stage(AnimationSet act, params ReadOnlySpan<ChildSlot> cast) =>
         Picture("Demo", "screens/pictures/stage").Animated(act).Holding(cast);
 
     private static Node Hero(int costume) => Box("Hero", 0, 0).Holding(Rabbit.Figure(costume).Scaled(0.46f));

@@ -48,8 +48,8 @@ public static class Goal
     /// <summary>An audio holder for <see cref="LevelCompleteReveal"/>.</summary>
     public static Node RevealSounds(string name) => new(name)
     {
-        new Node("Fanfare") { new SoundSource(Sounds.Get("effects/fanfare")) },
-        new Node("Cheer") { new SoundSource(Sounds.Get("effects/cheer")) },
+        new Node("Fanfare") { new SoundSource(Sounds.Get("effects/fanfare")) }.AsChild(LevelCompleteReveal.Fanfare),
+        new Node("Cheer") { new SoundSource(Sounds.Get("effects/cheer")) }.AsChild(LevelCompleteReveal.Cheer),
     };
 
     private static Node Gate() => new("Gate")

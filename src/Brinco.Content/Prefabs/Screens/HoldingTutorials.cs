@@ -41,10 +41,13 @@ internal static class HoldingTutorials
             Words("Line", 36, 210)
                 .With(new SoundSource(Sounds.Get("effects/type")), new TextoTutorialDashController())
                 .At(TextX, 8)
-                .Holding(Beside(Demos.Resolve(), 0)),
-            Heading("Title", "", 60, TextWidth, Palette.Gold).At(TextX, 84).PopsIn().Hidden(),
-            Words("Instruction", 30, 130).At(TextX, -32).Holding(Beside(Demos.Dash(), 40)).FadesIn().Hidden(),
-            TapPrompt()),
+                .Holding(Beside(Demos.Resolve(), 0))
+                .AsChild(ColliderTutorialDashController.TypedLine),
+            Heading("Title", "", 60, TextWidth, Palette.Gold).At(TextX, 84).PopsIn().Hidden()
+                .AsChild(ColliderTutorialDashController.Title),
+            Words("Instruction", 30, 130).At(TextX, -32).Holding(Beside(Demos.Dash(), 40)).FadesIn().Hidden()
+                .AsChild(ColliderTutorialDashController.Instruction),
+            TapPrompt()).AsChild(HoldingTutorial.PanelChild),
     };
 
     public static Node Pistol() => new("TutorialPistola")
@@ -72,13 +75,15 @@ internal static class HoldingTutorials
         },
         Overlay(
             Demos.Pistol().At(-156, 8),
-            Words("Explanation", 34, 210).At(TextX, 8),
-            TapPrompt().Animated(AfterReading)),
+            Words("Explanation", 34, 210).At(TextX, 8).AsChild(ColliderTutorialPistolaController.Explanation),
+            TapPrompt().Animated(AfterReading)).AsChild(HoldingTutorial.PanelChild),
     };
 
-    private static Node Overlay(params ReadOnlySpan<Node?> content) => Screen("Panel", Layers.Panels).Hidden().Holding(
-        Panel("Box", "panel-blue", 680, 310).At(0, 205).PopsIn().Holding(content),
-        Tint("Shade", 0.35f).OnLayer(Layers.Hud - 1).FadesIn());
+    private static Node Overlay(params ReadOnlySpan<ChildSlot> content) => Screen("Panel", Layers.Panels).Hidden()
+        .Holding(
+            Panel("Box", "panel-blue", 680, 310).At(0, 205).PopsIn().Holding(content)
+                .AsChild(HoldingTutorial.BoxChild),
+            Tint("Shade", 0.35f).OnLayer(Layers.Hud - 1).FadesIn());
 
     private static Node Words(string name, float size, float height) => Text(name, "", size, TextWidth, height);
 

@@ -36,6 +36,6 @@ internal static class LevelButtons
     }
 
     /// <summary>A hidden holder that springs up with its content, which may have a movement of its own.</summary>
-    public static Node Entrance(string name, params ReadOnlySpan<Node?> content) =>
+    public static Node Entrance(string name, params ReadOnlySpan<ChildSlot> content) =>
         Box(name, 0, 0).Holding(content).PopsIn().Hidden();
 }

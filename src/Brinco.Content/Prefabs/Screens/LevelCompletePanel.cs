@@ -57,32 +57,33 @@ internal static class LevelCompletePanel
 
     public static Node Create(int timeLimit) =>
         Screen(LevelCompleteReveal.CanvasName, Layers.Panels).With(new LevelCompleteController()).Holding(
-            Tint("Shade", 0.3f).OnLayer(ShadeLayer).FadesIn().Hidden(),
-            Banner().At(0, 120).Hidden(),
-            Results(timeLimit).At(0, -24).Hidden(),
-            Mascot().At(0, 300).Hidden(),
+            Tint("Shade", 0.3f).OnLayer(ShadeLayer).FadesIn().Hidden().AsChild(LevelCompleteReveal.Shade),
+            Banner().At(0, 120).Hidden().AsChild(LevelCompleteReveal.Banner),
+            Results(timeLimit).At(0, -24).Hidden().AsChild(LevelCompleteReveal.Panel),
+            Mascot().At(0, 300).Hidden().AsChild(LevelCompleteReveal.Mascot),
             LevelButtons.Entrance(
                 "Again", LevelButtons.Retry(new BotonRepetirLevelCompleted(), ButtonColor.Orange, 132))
-                .At(-ButtonSpacing, ButtonRow),
-            LevelButtons.Entrance("Onward", LevelButtons.Next(170)).At(ButtonSpacing, ButtonRow));
+                .At(-ButtonSpacing, ButtonRow).AsChild(LevelCompleteReveal.Retry),
+            LevelButtons.Entrance("Onward", LevelButtons.Next(170)).At(ButtonSpacing, ButtonRow)
+                .AsChild(LevelCompleteReveal.Next));
 
     private static Node Banner() => Box("Banner", 0, 0).Animated(BannerEntrance).Holding(
-        Heading("First", "", 104, 600, Palette.Gold),
-        Heading("Second", "", 78, 540),
+        Heading("First", "", 104, 600, Palette.Gold).AsChild(LevelCompleteController.FirstWord),
+        Heading("Second", "", 78, 540).AsChild(LevelCompleteController.SecondWord),
         Box("Backdrop", 0, 0).OnLayer(CardLayer).Holding(
             Picture("Rays", "ui/effects/rays", 2.4f, Palette.Cream with { A = 0.8f }).Turns(),
             Panel("Ribbon", "ribbon-green", 690, 160).At(0, -66)));
 
     private static Node Results(int timeLimit) => Box("Results", 0, 0).PopsIn().Holding(
-        Heading("Praise", "", 82, 530).At(0, 272),
+        Heading("Praise", "", 82, 530).At(0, 272).AsChild(LevelCompleteController.Praise),
         Stars().At(0, 108),
-        Caption("TimeCaption").At(-72, TimeRow),
+        Caption("TimeCaption").At(-72, TimeRow).AsChild(LevelCompleteController.TimeCaption),
         Figure("Time", 38).With(new TiempoLevelComplete()).At(115, TimeRow + 18),
         Figure("Limit", 27, Palette.Brown).With(Limit(timeLimit)).At(115, TimeRow - 24),
         Picture("Arrow", "screens/pictures/arrow", 0.7f, Palette.Orange)
             .With(new FlechaIndicadorTiempo())
             .At(236, TimeRow + 18),
-        Caption("CoinsCaption").At(-72, CoinsRow),
+        Caption("CoinsCaption").At(-72, CoinsRow).AsChild(LevelCompleteController.CoinsCaption),
         Figure("Coins", 42).With(new CompruebaCoinsLevelCompleted()).At(115, CoinsRow),
         Dimmer().OnLayer(ShadeLayer),
         Box("Card", 0, 0).OnLayer(CardLayer).Holding(
@@ -99,7 +100,7 @@ internal static class LevelCompletePanel
             Row("Empty", size => Icon("star-empty", size)),
             Row("Won", size => Box("Star", 0, 0).Hidden().Holding(
                 Box("Sparks", 0, 0).With(new ParticleEmitter(Sparks) { PlayWhenShown = true }),
-                Icon("star", size).Animated(Stamp))));
+                Icon("star", size).Animated(Stamp))).AsChild(EstrellasLevelCompleted.RowChild));
 
     private static Node Row(string name, Func<float, Node> star) =>
         Box(name, 0, 0).Holding([.. StarPlaces.Select(slot => star(slot.Size).At(slot.Place).Turned(slot.Tilt))]);

@@ -29,13 +29,16 @@ public static class LevelScreens
     private static Node Clock(int timeLimit) => Panel("Tiempo", "plate", 216, 84, Anchor.TopRight)
         .With(new TiempoLevelController { tiempoMax = timeLimit })
         .Holding(
-            Text("ReadOut", "00.00", 40, 132, 44, Color.White, Anchor.Left).At(32, 13),
+            Text("ReadOut", "00.00", 40, 132, 44, Color.White, Anchor.Left).At(32, 13)
+                .AsChild(TiempoLevelController.ReadOutChild),
             Icon("clock", 72).At(-72, 2),
             Icon("star", 24).At(-21, -22),
             Text("Target", $"{timeLimit:00}.00", 23, 96, 28, Palette.Gold, Anchor.Left).At(44, -22));
 
     private static Node TitleBanner() => Screen(MostrarLevelController.CanvasName, Layers.Hud).Holding(
         new Node("Banner") { new MostrarLevelController() }.Holding(
-            Panel("Backdrop", "ribbon-blue", 580, 130, Anchor.Top).At(0, -200),
-            Heading("Title", "", 58, 440, anchor: Anchor.Top).At(0, -186)));
+            Panel("Backdrop", "ribbon-blue", 580, 130, Anchor.Top).At(0, -200)
+                .AsChild(MostrarLevelController.BackdropChild),
+            Heading("Title", "", 58, 440, anchor: Anchor.Top).At(0, -186).AsChild(MostrarLevelController.TitleChild))
+            .AsChild(MostrarLevelController.BannerChild));
 }

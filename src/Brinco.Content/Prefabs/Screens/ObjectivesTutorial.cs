@@ -21,15 +21,16 @@ internal static class ObjectivesTutorial
     public static Node Create() => Screen("TutorialNivel1Estrellas", Layers.Panels)
         .With(new SoundSource(Sounds.Get("effects/star")) { Volume = 0.5f }, new TutorialNivel1EstrellasController())
         .Holding(
-            Tint("Shade", 0.55f).OnLayer(Layers.Hud - 1).Hidden(),
-            Objectives().At(0, 10).Hidden(),
-            GotIt().At(0, -340).Hidden(),
-            Hints.Card(Demos.Moving()));
+            Tint("Shade", 0.55f).OnLayer(Layers.Hud - 1).Hidden().AsChild(TutorialNivel1EstrellasController.ShadeChild),
+            Objectives().At(0, 10).Hidden().AsChild(TutorialNivel1EstrellasController.PanelChild),
+            GotIt().At(0, -340).Hidden().AsChild(TutorialNivel1EstrellasController.ButtonChild),
+            Hints.Card(Demos.Moving()).AsChild(TutorialNivel1EstrellasController.MoveHintChild));
 
     private static Node Objectives() => Box("Objectives", 0, 0).PopsIn().Holding(
     [
-        Heading("Title", "", 64, 440).At(0, 262),
-        .. Icons.Select((icon, row) => Objective(icon).At(0, RowY(row)).Hidden()),
+        Heading("Title", "", 64, 440).At(0, 262).AsChild(TutorialNivel1EstrellasController.TitleChild),
+        .. Icons.Select((icon, row) => Objective(icon).At(0, RowY(row)).Hidden()
+            .AsChild(TutorialNivel1EstrellasController.FirstObjective + row)),
         Box("Card", 0, 0).OnLayer(Layers.Panels - 1).Holding(
         [
             Panel("Panel", "panel", 640, 520),
@@ -43,7 +44,8 @@ internal static class ObjectivesTutorial
     private static float RowY(int row) => 110 - row * (RowHeight + 12);
 
     private static Node Objective(string icon) => Box("Objective", 0, 0).PopsIn().Holding(
-        Text("Text", "", 33, 330, RowHeight - 24, align: Anchor.Left).At(0, -2),
+        Text("Text", "", 33, 330, RowHeight - 24, align: Anchor.Left).At(0, -2)
+            .AsChild(TutorialNivel1EstrellasController.TextChild),
         Icon(icon, 84).At(-222, 0).Sways(),
         Icon("star", 92).At(220, 0));
 

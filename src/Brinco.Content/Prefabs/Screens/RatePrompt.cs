@@ -11,8 +11,8 @@ internal static class RatePrompt
     private const float ButtonSpacing = 136;
 
     public static Node Create() => Screen("CanvasRate", Layers.Dialogs).With(new RateController()).Holding(
-        Backdrop().FadesIn().Hidden(),
-        Prompt().OpensAndCloses().Hidden());
+        Backdrop().FadesIn().Hidden().AsChild(RateController.ShadeChild),
+        Prompt().OpensAndCloses().Hidden().AsChild(RateController.PanelChild));
 
     /// <summary>Opaque, since the level-complete panel would peep out all round the prompt.</summary>
     private static Node Backdrop() => new("Backdrop")
@@ -27,17 +27,19 @@ internal static class RatePrompt
         Rabbit.Figure(face: "face-joy", cheers: true).At(-205, 312).Scaled(1.05f).Sways(),
         Box("Stars", 0, 0).At(0, 180).Holding(
             [.. Enumerable.Range(-2, 5).Select(i => Icon("star", 88).At(i * 94, -4 * i * i).Sways())]),
-        Heading("Heading", "", 46, 550, Palette.Gold).At(0, 78),
-        Text("Body", "", 31, 530, 180).At(0, -58),
+        Heading("Heading", "", 46, 550, Palette.Gold).At(0, 78).AsChild(RateController.Heading),
+        Text("Body", "", 31, 530, 180).At(0, -58).AsChild(RateController.Body),
         Box("Thanks", 520, 220)
             .With(new Label("", 66) { Color = Palette.Gold, Outline = Palette.Ink, Depth = 0.07f })
             .At(0, -20)
             .PopsIn()
-            .Hidden(),
+            .Hidden()
+            .AsChild(RateController.Thanks),
         Box("Buttons", 0, 0).At(0, -218).Holding(
-            Rate().At(ButtonSpacing, 0),
+            Rate().At(ButtonSpacing, 0).AsChild(RateController.Rate),
             Close(BotonCerrarRateController.Later, ButtonColor.Blue).At(-ButtonSpacing, 0),
-            Close(BotonCerrarRateController.Ok, ButtonColor.Green).At(ButtonSpacing, 0).PopsIn().Hidden()));
+            Close(BotonCerrarRateController.Ok, ButtonColor.Green).At(ButtonSpacing, 0).PopsIn().Hidden()
+                .AsChild(RateController.Ok)).AsChild(RateController.ButtonRow));
 
     private static Node Rate()
     {

@@ -32,8 +32,8 @@ public static class ColorBlockPrefab
     {
         set,
         new SoundSource(Sounds.Get("effects/tick")),
-        new Node("Bloques1"),
-        new Node("Bloques2"),
+        new Node("Bloques1").AsChild(ColorSet.FirstGroupChild),
+        new Node("Bloques2").AsChild(ColorSet.FirstGroupChild + 1),
         new Node("Switches"),
     };
 
@@ -48,11 +48,12 @@ public static class ColorBlockPrefab
             new Animator(Moves) { InRealTime = true },
             new Node("Solid")
             {
-                new Node("Surface", Tags.Ground) { new BoxCollider(size.X, size.Y) { Enabled = solid } },
-                picture,
-                warning,
-            },
-            ghost,
+                new Node("Surface", Tags.Ground) { new BoxCollider(size.X, size.Y) { Enabled = solid } }
+                    .AsChild(ColorBlock.SurfaceChild),
+                picture.AsChild(ColorBlock.PictureChild),
+                warning.AsChild(ColorBlock.WarningChild),
+            }.AsChild(ColorBlock.SolidChild),
+            ghost.AsChild(ColorBlock.GhostChild),
         }.OnLayer(Layers.Elements);
     }
 }

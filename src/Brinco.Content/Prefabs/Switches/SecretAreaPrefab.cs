@@ -19,6 +19,6 @@ public static class SecretAreaPrefab
         },
         new Node("Glints") { new ParticleEmitter(Glints with { Area = size * 0.8f }) { PlayWhenShown = true } }
             .OnLayer(Layers.Effects),
-        new Node("Cover") { cover },
+        new Node("Cover") { cover }.AsChild(BloqueSecretoAreaCollider.CoverChild),
     }.OnLayer(Layers.Front);
 }

@@ -70,7 +70,7 @@ public static class Widgets
         Panel("Key", "key", width, 64).Holding(legend.At(0, 5));
 
     /// <summary>Appends children, so that a built piece reads as a tree.</summary>
-    public static Node Holding(this Node parent, params ReadOnlySpan<Node?> children)
+    public static Node Holding(this Node parent, params ReadOnlySpan<ChildSlot> children)
     {
         foreach (var child in children)
             parent.Add(child);

@@ -8,8 +8,8 @@ public sealed class Jefe2FollowStepsPlayer() : Boss(world: 2)
 {
     public const string Attacking = "Jefe2_atacando";
 
-    private const int BodyChild = 0;
-    private const int SmokeChild = 1;
+    public const int BodyChild = 0;
+    public const int SmokeChild = 1;
     private const float WakingDistance = 7;
     private const float ZoomStep = 0.5f;
 

@@ -5,15 +5,13 @@ namespace Brinco.Game.Bosses.Dialogue;
 /// <summary>Types a boss's lines into its bubble, and hands back to the boss at the tap after the last.</summary>
 public abstract class BossDialogue<TBoss> : Typewriter where TBoss : Boss
 {
-    protected const int TextChild = 0;
-
     private Line[] _lines = [];
     private int _line;
 
     /// <summary>Read once, when the bubble is shown.</summary>
     protected abstract Line[] Lines { get; }
 
-    protected override Label Text => Node.Child(TextChild).Get<Label>();
+    protected override Label Text => Node.Child(BubbleParts.Text).Get<Label>();
 
     protected override string FirstLine => _lines[0].Text;
 

@@ -6,9 +6,6 @@ namespace Brinco.Game.Bosses.Dialogue;
 /// <param name="letterSeconds">Real seconds from one letter to the next.</param>
 public abstract class PhraseDialogue<TBoss>(float letterSeconds) : BossDialogue<TBoss> where TBoss : Boss
 {
-    /// <summary>The phrases follow in the order of the languages.</summary>
-    private const int FirstPhraseChild = 1;
-
     private bool _phraseShown;
 
     /// <summary>What the boss does as the phrase begins.</summary>
@@ -25,11 +22,11 @@ public abstract class PhraseDialogue<TBoss>(float letterSeconds) : BossDialogue<
     private Routine ShowPhrase()
     {
         TakesTaps = false;
-        Node.Child(TextChild).Active = false;
+        Node.Child(BubbleParts.Text).Active = false;
         if (Find<TBoss>() is { } boss)
             Threaten(boss);
         var language = App.Preferences.GetInt(PreferenceKeys.Language);
-        var phrase = Node.Child(FirstPhraseChild + (Languages.IsKnown(language) ? language : Languages.English));
+        var phrase = Node.Child(BubbleParts.FirstPhrase + (Languages.IsKnown(language) ? language : Languages.English));
         foreach (var letter in phrase)
         {
             letter.Active = true;

@@ -5,7 +5,7 @@ namespace Brinco.Game.Bosses.Gunner;
 /// <summary>Something that the gunner sends at the hero. It kills at a touch, and does not outlast the fight.</summary>
 public abstract class GunnerMissile : Component
 {
-    private const int PuffChild = 1;
+    public const int PuffChild = 1;
 
     protected PlayerController Hero { get; private set; } = null!;
 

@@ -8,15 +8,15 @@ namespace Brinco.Game.Bosses.Gunner;
 /// </summary>
 public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 {
-    private const int FigureChild = 0;
-    private const int MuzzleChild = 1;
-    private const int CatchChild = 2;
-    private const int HeadChild = 3;
-    private const int TrunkChild = 4;
-    private const int SmokeChild = 5;
-    private const int HitBurstChild = 6;
-    private const int ShadowChild = 7;
-    private const int AudioChild = 8;
+    public const int FigureChild = 0;
+    public const int MuzzleChild = 1;
+    public const int CatchChild = 2;
+    public const int HeadChild = 3;
+    public const int TrunkChild = 4;
+    public const int SmokeChild = 5;
+    public const int HitBurstChild = 6;
+    public const int ShadowChild = 7;
+    public const int AudioChild = 8;
 
     /// <summary>Real seconds after a turn at a wall in which no wall turns him again.</summary>
     private const float TurnCooldown = 0.5f;

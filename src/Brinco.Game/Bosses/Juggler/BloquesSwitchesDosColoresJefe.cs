@@ -24,7 +24,7 @@ public sealed class BloquesSwitchesDosColoresJefe : ColorSet
     /// </summary>
     public override bool Holds(Rect area) => Find<Jefe3Controller>()?.Ball.IsIn(area) == true;
 
-    protected override Node GroupOf(int color) => Node.Child(color - 1).Child(_layout);
+    protected override Node GroupOf(int color) => Node.Child(FirstGroupChild + color - 1).Child(_layout);
 
     private void ShowLayout(bool shown) => GroupOf(1).Active = GroupOf(2).Active = shown;
 }

@@ -6,9 +6,9 @@ public sealed class Bola : Component
     /// <summary>The scene object that a ball on the floor raises.</summary>
     public const string SpikesName = "Pinchos";
 
-    private const int PictureChild = 0;
-    private const int HurtChild = 1;
-    private const int TrailChild = 2;
+    public const int PictureChild = 0;
+    public const int HurtChild = 1;
+    public const int TrailChild = 2;
     private const float RaisedSpikesY = -4.55f;
     private const float Volume = 0.3f;
 

@@ -9,13 +9,18 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     /// <summary>The animator's flag for the wind-up before a ball.</summary>
     public const string Throwing = "Lanzando";
 
-    // The vehicle of each phase is the child of that number.
-    private const int HolderChild = 0;
+    public const int HolderChild = 0;
+
+    /// <summary>Among the children of the balls' object, the first phase's; those of the others follow it.</summary>
+    public const int FirstBallChild = 0;
+
+    /// <summary>The vehicle of the first phase; those of the others follow it.</summary>
+    public const int FirstVehicleChild = 1;
 
     // The children of the holder.
-    private const int FigureChild = 0;
-    private const int SmokeChild = 2;
-    private const int HitBurstChild = 3;
+    public const int FigureChild = 0;
+    public const int SmokeChild = 2;
+    public const int HitBurstChild = 3;
 
     private const int LastPhase = 3;
 
@@ -30,7 +35,7 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     public override int Lives => _lives.Lives;
 
     /// <summary>The ball of the present phase.</summary>
-    public Bola Ball => _bolas.Child(_parte - 1).Get<Bola>();
+    public Bola Ball => _bolas.Child(FirstBallChild + _parte - 1).Get<Bola>();
 
     protected override bool HidesControls => false;
 
@@ -108,8 +113,8 @@ public sealed partial class Jefe3Controller() : Boss(world: 3)
     {
         yield return Wait.Seconds(Beat);
         var spent = Ball.Node;
-        Node.Child(_parte).Active = false;
-        Node.Child(++_parte).Active = true;
+        Node.Child(FirstVehicleChild + _parte - 1).Active = false;
+        Node.Child(FirstVehicleChild + _parte++).Active = true;
         if (_parte == LastPhase)
             Find<BloquesSwitchesDosColoresJefe>()?.AsignarParte(2);
         yield return Wait.Seconds(Beat);

@@ -5,8 +5,7 @@ namespace Brinco.Game.Bosses.Runner;
 /// <summary>The hungry runner of the meadow. The <see cref="Charger"/> on the same object is its body.</summary>
 public sealed class Jefe1Controller() : Boss(world: 1), IStompable
 {
-    private const int FigureChild = 0;
-    private const int AudioChild = 7;
+    public const int AudioChild = 7;
 
     /// <summary>Five lives instead of three, and quicker turns.</summary>
     public bool modoHero;
@@ -27,7 +26,7 @@ public sealed class Jefe1Controller() : Boss(world: 1), IStompable
 
     protected override void OnCreate()
     {
-        _anim = Node.Child(FigureChild).Get<Animator>();
+        _anim = Node.Child(Charger.FigureChild).Get<Animator>();
         _charger = Node.Get<Charger>();
         _charger.TurnCooldowns = modoHero ? [0.4f, 0.25f, 0.15f, 0.15f, 0.15f] : [0.5f, 0.4f, 0.3f];
         _charger.Beaten = () => Run(IniciarNivelCompletado(_fondosJefe1Muerto, Node.Child(AudioChild)));

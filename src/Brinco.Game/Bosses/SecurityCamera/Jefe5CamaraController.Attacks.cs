@@ -3,8 +3,8 @@ namespace Brinco.Game.Bosses.SecurityCamera;
 // The security protocol: waves of glows along the floor, and then the same waves of spikes.
 public sealed partial class Jefe5CamaraController
 {
-    private const int GlowOfSegment = 2;
-    private const int SpikeOfSegment = 3;
+    public const int GlowOfSegment = 2;
+    public const int SpikeOfSegment = 3;
 
     /// <summary>The floor's segments, from left to right.</summary>
     public Node[] _suelos = [];

@@ -10,12 +10,15 @@ public sealed partial class Jefe5CamaraController
     public const string FlashName = "fondoReflejoBlanco";
     public const string WhiteOutName = "fondoReflejoBlancoSuperior";
 
+    public const int SteamOfHolder = 2;
+    public const int SparksOfHolder = 4;
+
     private const int Legs = 4;
     private const float OpenCameraLimit = 94;
     private const float Shake = 0.15f;
     private const float FlickerSeconds = 0.015f;
 
-    private static readonly int[] VentsOfHolder = [2, 4];
+    private static readonly int[] VentsOfHolder = [SteamOfHolder, SparksOfHolder];
     private static readonly float[] ShakeSwing = [-Shake, 0, Shake, 0];
     private static readonly Color Bleached = new(255, 255, 255);
 

@@ -13,12 +13,12 @@ public sealed partial class Jefe5CamaraController() : Boss(world: 5), IShootable
     /// <summary>The animator's flag for the security protocol.</summary>
     public const string Alarmed = "Alarma";
 
-    private const int HolderChild = 0;
-    private const int TargetChild = 1;
-    private const int AlarmChild = 2;
-    private const int FloorSoundChild = 3;
-    private const int BodyOfHolder = 3;
-    private const int CaptionChild = 0;
+    public const int HolderChild = 0;
+    public const int TargetChild = 1;
+    public const int AlarmChild = 2;
+    public const int FloorSoundChild = 3;
+    public const int BodyOfHolder = 3;
+    public const int CaptionChild = 0;
 
     private const int VidaMaxima = 90;
     private const int ProtocolLives = VidaMaxima - 10;

@@ -5,9 +5,9 @@ namespace Brinco.Game.Bosses.Swordsman;
 /// <summary>A ball of the swordsman's volleys: it hangs, falls, and kills the hero or bursts on the floor.</summary>
 public sealed class Jefe6BolaAtaqueEspecial : Component
 {
-    private const int CoreChild = 0;
-    private const int GlowChild = 1;
-    private const int BurstChild = 2;
+    public const int CoreChild = 0;
+    public const int GlowChild = 1;
+    public const int BurstChild = 2;
 
     public SoundClip? clipCrearBola;
     public SoundClip? clipExplosionBola;

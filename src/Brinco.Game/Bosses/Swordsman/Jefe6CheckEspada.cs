@@ -3,7 +3,7 @@ namespace Brinco.Game.Bosses.Swordsman;
 /// <summary>Hides the sword under the swordsman while it would be inside the floor.</summary>
 public sealed class Jefe6CheckEspada : Component
 {
-    private const int SwordChild = 0;
+    public const int SwordChild = 0;
     private const float SparkBelow = 0.2f;
 
     /// <summary>Builds the spark, which removes itself.</summary>

@@ -9,21 +9,21 @@ public sealed partial class Jefe6Controller() : Boss(world: 6), IStompable
     /// <summary>His scale, which also multiplies his pushes.</summary>
     public const float Stature = 1.2f;
 
-    private const int FigureChild = 0;
-    private const int HeadChild = 1;
-    private const int HurtChild = 2;
-    private const int FeetChild = 3;
-    private const int SmokeChild = 4;
-    private const int HitBurstChild = 5;
-    private const int SwordSensorChild = 6;
-    private const int FlashChild = 7;
-    private const int SwordHolderChild = 8;
-    private const int AudioChild = 9;
-    private const int RemainsChild = 10;
+    public const int FigureChild = 0;
+    public const int HeadChild = 1;
+    public const int HurtChild = 2;
+    public const int FeetChild = 3;
+    public const int SmokeChild = 4;
+    public const int HitBurstChild = 5;
+    public const int SwordSensorChild = 6;
+    public const int FlashChild = 7;
+    public const int SwordHolderChild = 8;
+    public const int AudioChild = 9;
+    public const int RemainsChild = 10;
 
     // The children of the sword holder.
-    private const int RestingSwordChild = 0;
-    private const int SwordHandChild = 1;
+    public const int RestingSwordChild = 0;
+    public const int SwordHandChild = 1;
 
     private const float ThroneY = 0.36f;
     private const float StandingY = -0.5f;

@@ -5,9 +5,9 @@ namespace Brinco.Game.Bosses.Twins;
 /// <summary>Brings on the twins, its first two children, and ends the level when both are down.</summary>
 public sealed partial class Jefes3GemelosController() : Boss(world: 3)
 {
-    private const int Twin1Child = 0;
-    private const int Twin2Child = 1;
-    private const int AudioChild = 2;
+    public const int Twin1Child = 0;
+    public const int Twin2Child = 1;
+    public const int AudioChild = 2;
 
     public Node _fondosJefe3Muerto = null!;
 

@@ -5,7 +5,7 @@ namespace Brinco.Game.Bosses.Twins;
 /// <summary>One of the two wind-up mice: a charger that stays unseen until its director calls it up.</summary>
 public abstract class Twin : Charger
 {
-    private const int WreckageChild = 7;
+    public const int WreckageChild = 7;
 
     public SoundClip? clipHumo;
 

@@ -1,10 +1,11 @@
+using Brinco.Game.Screens;
+
 namespace Brinco.Game.Core.Display;
 
 /// <summary>Fits its camera, the kill line and the level's title to the shape of the screen.</summary>
 public sealed class CompruebaDispositivo : Component
 {
-    private const int TitleItemsChild = 0;
-    private const int CaptionChild = 0;
+    public const int CaptionChild = 0;
 
     /// <summary>Subtracted from the camera's size: a positive value zooms in.</summary>
     public float cantidadCamaraManual;
@@ -25,9 +26,9 @@ public sealed class CompruebaDispositivo : Component
         App.Log(ScreenClass.AspectText(App.Screen));
         App.Log(screen.LogName);
         ReasignarZoom();
-        if (Find("CanvasMostrarLevel") is not { } title)
+        if (Find(MostrarLevelController.CanvasName) is not { } title)
             return;
-        foreach (var item in title.Child(TitleItemsChild))
+        foreach (var item in title.Child(MostrarLevelController.BannerChild))
             item.LocalPosition -= new Vector2(0, screen.TitleDrop);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ConsentController : Component
     public const string AcceptName = "ButtonAceptar";
     public const string RejectName = "ButtonRechazar";
 
-    private const int MarkChild = 2;
+    public const int MarkChild = 2;
 
     public required PrivacyLinks links;
 

@@ -3,7 +3,7 @@ namespace Brinco.Game.Core.StartUp;
 /// <summary>Writes the splash's caption.</summary>
 public sealed class NombreController : Component
 {
-    private const int TextChild = 0;
+    public const int TextChild = 0;
 
     protected override void OnStart() => Node.Child(TextChild).Get<Label>().Text = LocalizationGame.textoCreditos1_2;
 }

@@ -5,10 +5,10 @@ namespace Brinco.Game.Core.StartUp;
 /// <summary>Starts the game: first-run defaults, the splash, then the consent question or the main menu.</summary>
 public sealed class PrimeraVezController : Component
 {
-    private const int FirstSplashChild = 1;
+    public const int FirstSplashChild = 1;
 
     /// <summary>The child of the splash's canvas that takes the place of those before it.</summary>
-    private const int AfterSplashChild = 4;
+    public const int AfterSplashChild = 4;
 
     private const float SecondsPerFadeStep = 0.02f;
 

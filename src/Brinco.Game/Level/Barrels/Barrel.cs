@@ -5,9 +5,10 @@ namespace Brinco.Game.Level.Barrels;
 /// </summary>
 public abstract class Barrel : Touchable
 {
-    private const int SeatChild = 2;
-    private const int MouthChild = 3;
-    private const int SmokeChild = 5;
+    public const int SeatChild = 2;
+    public const int MouthChild = 3;
+    public const int WaypointChild = 4;
+    public const int SmokeChild = 5;
     private const float SeatingSpeed = 10;
     private const float RearmSeconds = 0.5f;
     private const string Recoil = "Barril1_lanzar";
@@ -22,7 +23,7 @@ public abstract class Barrel : Touchable
     private bool _holdsHero;
     private bool _isReady;
 
-    public override int WaypointChild => 4;
+    public override int WaypointIndex => WaypointChild;
 
     protected Node Seat { get; private set; } = null!;
 

@@ -3,14 +3,15 @@ namespace Brinco.Game.Level.Bouncers;
 /// <summary>An element that throws the hero up and gives back his dash.</summary>
 public abstract class Bouncer : Touchable
 {
-    private const int BurstChild = 3;
+    public const int WaypointChild = 2;
+    public const int BurstChild = 3;
 
     /// <summary>Whether the patrol waits for the first bounce.</summary>
     public bool esperarPrimerSalto;
 
     private Node _burst = null!;
 
-    public override int WaypointChild => 2;
+    public override int WaypointIndex => WaypointChild;
 
     protected override bool WaitsForTouch => esperarPrimerSalto;
 

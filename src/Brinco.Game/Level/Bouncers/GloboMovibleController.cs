@@ -3,9 +3,9 @@ namespace Brinco.Game.Level.Bouncers;
 /// <summary>A balloon that pops under the hero, and is back in the same place three seconds later.</summary>
 public sealed class GloboMovibleController : Bouncer
 {
-    private const int SkinChild = 0;
-    private const int ColliderChild = 1;
-    private const int StringChild = 4;
+    public const int SkinChild = 0;
+    public const int ColliderChild = 1;
+    public const int StringChild = 4;
 
     private Node[] _parts = [];
 

@@ -9,10 +9,11 @@ public abstract class Robot(string explosionState) : Patroller, IShootable
     public const string Moving = "Moving";
 
     public const int BodyChild = 0;
+    public const int TargetChild = 1;
+    public const int HurtBoxChild = 2;
+    public const int BurstChild = 3;
+    public const int WaypointChild = 5;
 
-    private const int TargetChild = 1;
-    private const int HurtBoxChild = 2;
-    private const int BurstChild = 3;
     private const float FlashSeconds = 0.1f;
 
     private static readonly Color FlashColor = new(1, 0, 0.5f);
@@ -36,7 +37,7 @@ public abstract class Robot(string explosionState) : Patroller, IShootable
 
     private bool _isDead;
 
-    public override int WaypointChild => 5;
+    public override int WaypointIndex => WaypointChild;
 
     protected override bool MayMove => !_isDead && !Hero.DevuelveMuerto();
 

@@ -3,13 +3,14 @@ namespace Brinco.Game.Level.Enemies;
 /// <summary>A flying enemy that loses a life each time the hero bounces off its head.</summary>
 public abstract class WingedEnemy : Touchable
 {
-    private const int LeftWingChild = 0;
-    private const int RightWingChild = 1;
-    private const int HurtBoxChild = 2;
-    private const int HeadChild = 3;
-    private const int BarbsChild = 4;
-    private const int BurstChild = 5;
-    private const int BodyChild = 7;
+    public const int LeftWingChild = 0;
+    public const int RightWingChild = 1;
+    public const int HurtBoxChild = 2;
+    public const int HeadChild = 3;
+    public const int BarbsChild = 4;
+    public const int BurstChild = 5;
+    public const int WaypointChild = 6;
+    public const int BodyChild = 7;
     private const float RearmSeconds = 0.2f;
 
     public int vidas = 1;
@@ -20,7 +21,7 @@ public abstract class WingedEnemy : Touchable
     private Node _body = null!;
     private bool _isDead;
 
-    public override int WaypointChild => 6;
+    public override int WaypointIndex => WaypointChild;
 
     protected override bool MayMove => !_isDead && !Hero.DevuelveMuerto();
 

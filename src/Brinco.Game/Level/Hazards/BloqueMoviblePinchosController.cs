@@ -6,7 +6,7 @@ namespace Brinco.Game.Level.Hazards;
 public sealed class BloqueMoviblePinchosController : Component
 {
     /// <summary>Among the children of the block's parent's parent.</summary>
-    private const int DestinationChild = 2;
+    public const int DestinationChild = 2;
 
     /// <summary>Units a second of game time.</summary>
     public float speed = 1;

@@ -3,7 +3,9 @@ namespace Brinco.Game.Level.Hazards;
 /// <summary>Carries a hazard that has no mind of its own along a patrol.</summary>
 public sealed class HazardCarrier : Patroller
 {
-    public override int WaypointChild => 1;
+    public const int WaypointChild = 1;
+
+    public override int WaypointIndex => WaypointChild;
 
     protected override bool MayMove => !Hero.DevuelveMuerto();
 }

@@ -3,8 +3,8 @@ namespace Brinco.Game.Level.Movers;
 /// <summary>Sends out a copy of a platform again and again.</summary>
 public sealed class CreadorObjetosMoviblesController : Component
 {
-    private const int TemplateChild = 0;
-    private const int SpawnChild = 1;
+    public const int TemplateChild = 0;
+    public const int SpawnChild = 1;
 
     /// <summary>Real seconds between copies.</summary>
     public float tiempo = 1;

@@ -9,9 +9,9 @@ public sealed class ObjetosMoviblesController : Component
     /// <summary>How near the end point an object must come, on each axis.</summary>
     public const float Reach = 0.1f;
 
-    private const int ObjectsChild = 0;
-    private const int StartChild = 1;
-    private const int EndChild = 2;
+    public const int ObjectsChild = 0;
+    public const int StartChild = 1;
+    public const int EndChild = 2;
 
     private PlayerController _hero = null!;
     private Vector2 _start;

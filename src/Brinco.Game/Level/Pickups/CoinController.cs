@@ -5,10 +5,10 @@ namespace Brinco.Game.Level.Pickups;
 /// <summary>A coin that the hero takes by touching it. Its object stays, so that its sound can play.</summary>
 public sealed class CoinController : Component
 {
-    private const int ShadowChild = 0;
+    public const int ShadowChild = 0;
 
     /// <summary>Among the children of the coin's parent.</summary>
-    private const int EffectChild = 1;
+    public const int EffectChild = 1;
 
     private const float Volume = 0.8f;
 

@@ -7,10 +7,10 @@ public sealed class LlaveController : Component
 {
     public const string DoorName = "puerta";
 
-    private const int DoorPictureChild = 0;
-    private const int DoorLockChild = 1;
-    private const int DoorBarrierChild = 2;
-    private const int DoorBurstChild = 3;
+    public const int DoorPictureChild = 0;
+    public const int DoorLockChild = 1;
+    public const int DoorBarrierChild = 2;
+    public const int DoorBurstChild = 3;
     private const float FlightRange = 10;
     private const float FlightSpeed = 24;
     private const float LockReach = 0.5f;

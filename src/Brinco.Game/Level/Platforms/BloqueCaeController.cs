@@ -5,8 +5,8 @@ namespace Brinco.Game.Level.Platforms;
 /// <summary>A block that shakes once the hero has touched it, then drops and lies wherever it lands.</summary>
 public sealed class BloqueCaeController : Component
 {
-    private const int CrumbsChild = 1;
-    private const int DustChild = 2;
+    public const int CrumbsChild = 1;
+    public const int DustChild = 2;
     private const int Shakes = 7;
     private const float ShakeHeight = 0.06f;
 

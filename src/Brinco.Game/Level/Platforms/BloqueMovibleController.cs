@@ -5,6 +5,8 @@ namespace Brinco.Game.Level.Platforms;
 /// </summary>
 public sealed class BloqueMovibleController : Patroller
 {
+    public const int WaypointChild = 3;
+
     /// <summary>It sets off only once the hero has touched it.</summary>
     public bool esperarPrimerSalto;
 
@@ -14,7 +16,7 @@ public sealed class BloqueMovibleController : Patroller
     /// <summary>Real seconds for which it rests at each end.</summary>
     public float tiempoParado;
 
-    public override int WaypointChild => 3;
+    public override int WaypointIndex => WaypointChild;
 
     protected override bool MayMove => Hero.IsInPlay;
 

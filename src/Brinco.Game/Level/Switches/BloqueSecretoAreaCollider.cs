@@ -3,7 +3,7 @@ namespace Brinco.Game.Level.Switches;
 /// <summary>Fades the cover of a secret area away while the hero is inside.</summary>
 public sealed class BloqueSecretoAreaCollider : Component
 {
-    private const int CoverChild = 2;
+    public const int CoverChild = 2;
     private const float FadePerFrame = 0.1f;
 
     private Node _cover = null!;

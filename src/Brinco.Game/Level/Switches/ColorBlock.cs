@@ -5,11 +5,11 @@ namespace Brinco.Game.Level.Switches;
 /// <summary>A block of a <see cref="ColorSet"/>: solid, or a ghost that the hero falls through.</summary>
 public sealed class ColorBlock : Component
 {
-    private const int SolidChild = 0;
-    private const int GhostChild = 1;
-    private const int SurfaceChild = 0;
-    private const int PictureChild = 1;
-    private const int WarningChild = 2;
+    public const int SolidChild = 0;
+    public const int GhostChild = 1;
+    public const int SurfaceChild = 0;
+    public const int PictureChild = 1;
+    public const int WarningChild = 2;
     private const float WarningAlpha = 0.25f;
     private const float WaitingAlpha = 0.45f;
 

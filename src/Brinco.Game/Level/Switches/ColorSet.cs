@@ -7,6 +7,9 @@ namespace Brinco.Game.Level.Switches;
 /// </summary>
 public abstract class ColorSet : Component
 {
+    /// <summary>The group of the blocks of colour 1; those of colour 2 follow it.</summary>
+    public const int FirstGroupChild = 0;
+
     private int _color = 1;
     private bool _isApplied = true;
 
@@ -25,7 +28,7 @@ public abstract class ColorSet : Component
     public virtual bool Holds(Rect area) => false;
 
     /// <summary>The object whose children are the blocks of a colour, if there are any.</summary>
-    protected virtual Node? GroupOf(int color) => Node.Child(color - 1);
+    protected virtual Node? GroupOf(int color) => Node.Child(FirstGroupChild + color - 1);
 
     protected override void OnStart() => Hero = Scene.Require<PlayerController>();
 

@@ -5,14 +5,14 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>A world's gate: it opens the world once that is earned, and until then says what is missing.</summary>
 public sealed class CompruebaMundoDesbloqueado : Component
 {
-    private const int NearPanelChild = 0;
+    public const int NearPanelChild = 0;
 
     /// <summary>Shown instead of the near panel while the previous world is locked too.</summary>
-    private const int FarPanelChild = 1;
+    public const int FarPanelChild = 1;
 
-    private const int StarsNeededTextChild = 0;
-    private const int PreviousWorldTextChild = 3;
-    private const int CaptionChild = 0;
+    public const int StarsNeededTextChild = 0;
+    public const int PreviousWorldTextChild = 3;
+    public const int CaptionChild = 0;
 
     public int mundo = 2;
 

@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>Shows the stars of the whole game, and moves left to make room for each further digit.</summary>
 public sealed class EstrellasTotalesController : Component
 {
-    private const int TextChild = 1;
+    public const int TextChild = 1;
 
     private int _count;
 

@@ -5,8 +5,8 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>Writes a world's caption and, if it has a second child, the hero mode's line.</summary>
 public sealed class InfoMundoController : Component
 {
-    private const int WorldChild = 0;
-    private const int HeroModeChild = 1;
+    public const int WorldChild = 0;
+    public const int HeroModeChild = 1;
 
     public int mundo;
 

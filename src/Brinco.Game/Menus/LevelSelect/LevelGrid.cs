@@ -13,7 +13,7 @@ public abstract class LevelGrid(int world, Color tint, Color? starColor = null) 
     public const int MarkerChild = 2;
     public const int PadlockChild = 3;
 
-    private const int CounterTextChild = 1;
+    public const int CounterTextChild = 1;
     private const float MarkerSeconds = 0.5f;
 
     private readonly Color _starColor = starColor ?? Color.Bytes(214, 204, 68);

@@ -5,10 +5,10 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>Explains, once world 1 is completed, how an extra level opens, and makes its button blink.</summary>
 public sealed class TutorialDesbloquearNivelExtraController : Component
 {
-    private const int BackdropChild = 0;
-    private const int PanelChild = 1;
-    private const int PanelPictureChild = 0;
-    private const int PanelTextChild = 1;
+    public const int BackdropChild = 0;
+    public const int PanelChild = 1;
+    public const int PanelPictureChild = 0;
+    public const int PanelTextChild = 1;
 
     private const float SecondsPerFadeStep = 0.01f;
     private const float ReadingSeconds = 5;

@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.LevelSelect;
 /// <summary>Points at the first level until the player has finished it.</summary>
 public sealed class TutorialManoController : Component
 {
-    private const int HandChild = 0;
+    public const int HandChild = 0;
 
     protected override void OnStart()
     {

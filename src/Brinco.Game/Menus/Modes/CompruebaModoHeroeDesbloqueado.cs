@@ -6,9 +6,9 @@ namespace Brinco.Game.Menus.Modes;
 /// <summary>Announces the hero mode once it is open, and removes itself when the player has seen that.</summary>
 public sealed class CompruebaModoHeroeDesbloqueado : Component
 {
-    private const int BackdropChild = 0;
-    private const int PanelChild = 1;
-    private const int PanelTextChild = 1;
+    public const int BackdropChild = 0;
+    public const int PanelChild = 1;
+    public const int PanelTextChild = 1;
 
     private bool _opened;
 

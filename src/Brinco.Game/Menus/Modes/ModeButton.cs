@@ -6,11 +6,11 @@ namespace Brinco.Game.Menus.Modes;
 /// <summary>One of the two buttons that choose the game mode. The chosen one stays down and colours the menu.</summary>
 public abstract class ModeButton(string name, int mode, int song) : TouchButton(name, PressLook.Nudge())
 {
-    private const int TileChild = 0;
-    private const int MotifChild = 0;
-    private const int CanvasButtonChild = 0;
-    private const int TitleChild = 0;
-    private const int ClosedNoteChild = 1;
+    public const int TileChild = 0;
+    public const int MotifChild = 0;
+    public const int CanvasButtonChild = 0;
+    public const int TitleChild = 0;
+    public const int ClosedNoteChild = 1;
 
     private static readonly Color ChosenFace = Color.Bytes(255, 226, 98);
 

@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.Modes;
 /// <summary>Writes the note that says how the hero mode opens.</summary>
 public sealed class TextoModoHeroeBloqueadoController : Component
 {
-    private const int TextChild = 0;
+    public const int TextChild = 0;
 
     protected override void OnCreate() => Node.Child(TextChild).Write(LocalizationGame.textoModoHeroeBloqueado);
 }

@@ -3,9 +3,12 @@ using Brinco.Game.Screens;
 
 namespace Brinco.Game.Menus.Navigation;
 
-/// <summary>The play button. It acts on the press, and its first children are its label in each language.</summary>
+/// <summary>The play button. It acts on the press.</summary>
 public sealed class BotonJugarController() : TouchButton("BotonJugar", PressLook.None)
 {
+    /// <summary>Its label in the first language; those in the others follow it.</summary>
+    public const int FirstLabelChild = 0;
+
     protected override bool RestartsClick => true;
 
     public void TocandoBotonJugar()
@@ -37,7 +40,7 @@ public sealed class BotonJugarController() : TouchButton("BotonJugar", PressLook
     {
         var language = App.Preferences.GetInt(PreferenceKeys.Language);
         if (Languages.IsKnown(language))
-            Node.Child(language).Active = true;
+            Node.Child(FirstLabelChild + language).Active = true;
     }
 
     protected override void Act() => ComprobarUltimoNivel();

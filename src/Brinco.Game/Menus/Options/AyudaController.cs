@@ -5,9 +5,9 @@ namespace Brinco.Game.Menus.Options;
 /// <summary>Writes the three texts of the help panel.</summary>
 public sealed class AyudaController : Component
 {
-    private const int TitleChild = 3;
-    private const int WorldsChild = 4;
-    private const int ExtraLevelChild = 5;
+    public const int TitleChild = 3;
+    public const int WorldsChild = 4;
+    public const int ExtraLevelChild = 5;
 
     protected override void OnStart()
     {

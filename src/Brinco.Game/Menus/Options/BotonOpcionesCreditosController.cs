@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.Options;
 /// <summary>Shows the credits.</summary>
 public sealed class BotonOpcionesCreditosController() : OptionButton("BotonCreditos")
 {
-    private const int CreditsChild = 0;
+    public const int CreditsChild = 0;
 
     public void TocandoBotonCreditos() => Press();
 

@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.Options;
 /// <summary>Opens the developer's social-media profile.</summary>
 public sealed class BotonOpcionesTwitterDevController() : OptionButton("BotonTwitterDev")
 {
-    private const int IconChild = 1;
+    public const int IconChild = 1;
 
     // By language, so that the icon and the label stand centred together.
     private static readonly (float Label, float Icon)[] Places =

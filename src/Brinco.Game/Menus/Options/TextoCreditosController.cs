@@ -5,7 +5,7 @@ namespace Brinco.Game.Menus.Options;
 /// <summary>Writes the line over the credits' list of songs.</summary>
 public sealed class TextoCreditosController : Component
 {
-    private const int TextChild = 0;
+    public const int TextChild = 0;
 
     protected override void OnStart() => Node.Child(TextChild).Write(LocalizationGame.textoCreditosMusica);
 }

@@ -3,8 +3,8 @@ namespace Brinco.Game.Player.Gems;
 /// <summary>A pick-up that acts on the hero and is then away for a while. Its parent holds its two looks.</summary>
 public abstract class Gem : Component
 {
-    private const int AwayLook = 1;
-    private const int ReadyLook = 2;
+    public const int AwayLook = 1;
+    public const int ReadyLook = 2;
 
     protected Node Holder => Node.Parent!;
 

@@ -3,9 +3,9 @@ namespace Brinco.Game.Player.Pistol;
 /// <summary>The hero's bullet: it hurts what can be shot, stops at walls and fades past its range.</summary>
 public sealed class BalaDisparoPersonaje5 : Component
 {
-    private const int SpriteChild = 0;
-    private const int ImpactChild = 1;
-    private const int TrailChild = 2;
+    public const int SpriteChild = 0;
+    public const int ImpactChild = 1;
+    public const int TrailChild = 2;
     private const float DistanciaMaxima = 7;
 
     public float direccion = -1;

@@ -6,7 +6,7 @@ namespace Brinco.Game.Player.Sensors;
 /// </summary>
 public sealed class CheckEspadaRebotar : HeroPart
 {
-    private const int SwordChild = 0;
+    public const int SwordChild = 0;
     private const float SparkBelow = 0.2f;
 
     /// <summary>Builds the spark, which removes itself.</summary>

@@ -10,8 +10,8 @@ namespace Brinco.Game.Screens.Hints;
 /// <param name="duration">Real seconds for which it stays.</param>
 public abstract class TimedHint(float delay, float duration) : Component
 {
-    private const int CardChild = 0;
-    private const int TextChild = 0;
+    public const int CardChild = 0;
+    public const int TextChild = 0;
 
     protected abstract string Text { get; }
 

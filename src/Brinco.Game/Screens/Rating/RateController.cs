@@ -6,18 +6,18 @@ namespace Brinco.Game.Screens.Rating;
 /// <summary>The prompt that asks for a rating after a boss, and thanks for it.</summary>
 public sealed class RateController : Component
 {
-    private const int ShadeChild = 0;
-    private const int PanelChild = 1;
+    public const int ShadeChild = 0;
+    public const int PanelChild = 1;
 
     // The children of the panel.
-    private const int Heading = 3;
-    private const int Body = 4;
-    private const int Thanks = 5;
-    private const int ButtonRow = 6;
+    public const int Heading = 3;
+    public const int Body = 4;
+    public const int Thanks = 5;
+    public const int ButtonRow = 6;
 
     // The children of the button row.
-    private const int Rate = 0;
-    private const int Ok = 2;
+    public const int Rate = 0;
+    public const int Ok = 2;
 
     private Node Panel => Node.Child(PanelChild);
 

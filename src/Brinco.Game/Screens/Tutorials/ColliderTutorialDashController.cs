@@ -7,9 +7,9 @@ namespace Brinco.Game.Screens.Tutorials;
 public sealed class ColliderTutorialDashController : HoldingTutorial
 {
     // The children of the box.
-    private const int TypedLine = 0;
-    private const int Title = 1;
-    private const int Instruction = 2;
+    public const int TypedLine = 0;
+    public const int Title = 1;
+    public const int Instruction = 2;
 
     private long _instructionFrame = long.MaxValue;
 

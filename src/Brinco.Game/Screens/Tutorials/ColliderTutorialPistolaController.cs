@@ -9,7 +9,7 @@ public sealed class ColliderTutorialPistolaController : HoldingTutorial
     /// <summary>Real seconds for which taps are ignored.</summary>
     public const float ReadingSeconds = 4;
 
-    private const int Explanation = 1;
+    public const int Explanation = 1;
 
     private bool _texto1PistolaMostrado;
 

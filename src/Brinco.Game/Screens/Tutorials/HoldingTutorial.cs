@@ -6,8 +6,8 @@ namespace Brinco.Game.Screens.Tutorials;
 /// <summary>A tutorial that holds the hero and the clock behind a panel, until a tap lets play go on.</summary>
 public abstract class HoldingTutorial : Component
 {
-    private const int PanelChild = 1;
-    private const int BoxChild = 0;
+    public const int PanelChild = 1;
+    public const int BoxChild = 0;
 
     private bool _hasBegun;
     private bool _juegoRenaudado;

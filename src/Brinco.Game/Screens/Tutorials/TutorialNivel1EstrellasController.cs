@@ -1,20 +1,21 @@
 using Brinco.Game.Core;
 using Brinco.Game.Player;
+using Brinco.Game.Screens.Hints;
 
 namespace Brinco.Game.Screens.Tutorials;
 
 /// <summary>The overlay that explains the three stars before the first level is played, and then how to move.</summary>
 public sealed class TutorialNivel1EstrellasController : Component
 {
-    private const int ShadeChild = 0;
-    private const int PanelChild = 1;
-    private const int ButtonChild = 2;
-    private const int MoveHintChild = 3;
+    public const int ShadeChild = 0;
+    public const int PanelChild = 1;
+    public const int ButtonChild = 2;
+    public const int MoveHintChild = 3;
 
     // The panel's children are its title and then the objectives. Those, and the move hint, begin with their text.
-    private const int TitleChild = 0;
-    private const int FirstObjective = 1;
-    private const int TextChild = 0;
+    public const int TitleChild = 0;
+    public const int FirstObjective = 1;
+    public const int TextChild = 0;
 
     private RoutineHandle? _moveHint;
 
@@ -45,7 +46,7 @@ public sealed class TutorialNivel1EstrellasController : Component
 
     protected override void OnStart()
     {
-        Node.Child(MoveHintChild).Child(TextChild).Get<Label>().Text = LocalizationGame.tutorialMoverse;
+        Node.Child(MoveHintChild).Child(TimedHint.TextChild).Get<Label>().Text = LocalizationGame.tutorialMoverse;
         if (Find<DataManager>()?.DevuelveTutorialNivel1EstrellasMostrado() == false)
             Run(MostrarTutorial(Node.Child(PanelChild)));
     }

@@ -6,7 +6,7 @@ namespace Brinco.Game.Screens.Victory;
 /// <summary>Awards the stars for finishing, for all coins and for the time, and stores the result.</summary>
 public sealed class EstrellasLevelCompleted : Component
 {
-    private const int RowChild = 1;
+    public const int RowChild = 1;
     private const float StarVolume = 0.5f;
 
     private LevelId _level;

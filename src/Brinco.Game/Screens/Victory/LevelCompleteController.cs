@@ -6,13 +6,13 @@ namespace Brinco.Game.Screens.Victory;
 public sealed class LevelCompleteController : Component
 {
     // The children of the banner.
-    private const int FirstWord = 0;
-    private const int SecondWord = 1;
+    public const int FirstWord = 0;
+    public const int SecondWord = 1;
 
     // The children of the panel.
-    private const int Praise = 0;
-    private const int TimeCaption = 2;
-    private const int CoinsCaption = 6;
+    public const int Praise = 0;
+    public const int TimeCaption = 2;
+    public const int CoinsCaption = 6;
 
     /// <summary>By language.</summary>
     private static readonly float[] PraiseSizes = [82, 78, 82, 70];

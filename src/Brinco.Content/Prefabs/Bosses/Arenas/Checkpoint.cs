@@ -26,9 +26,10 @@ public static class Checkpoint
         {
             new TextoJefe5Controller(),
             new Canvas { SizeInWorld = Display },
-            Widgets.Text("Text", "", 58, Display.X - 40, Display.Y, Palette.Cream),
+            Widgets.Text("Text", "", 58, Display.X - 40, Display.Y, Palette.Cream)
+                .AsChild(TextoJefe5Controller.TextChild),
             Widgets.Picture("Beacons", "bosses/checkpoint/alert").Animated(Flashing),
-        }.FadesIn().OnLayer(Layers.Fittings + 1).Hidden(),
+        }.FadesIn().OnLayer(Layers.Fittings + 1).Hidden().AsChild(Jefe5CamaraController.CaptionChild),
     }.OnLayer(Layers.Fittings);
 
     /// <summary>Two sheets of white. The one that flickers is kept faint, to spare the eyes.</summary>
@@ -42,13 +43,14 @@ public static class Checkpoint
     {
         Part("Plate", Art("plate")),
         Part("Lamp", Art("lamp")).At(0, -0.5f),
-        new Node("Glow") { new PlatPinchoReflejoController(), new SpriteView(Art("glow")) { Alpha = 0 } }.Hidden(),
+        new Node("Glow") { new PlatPinchoReflejoController(), new SpriteView(Art("glow")) { Alpha = 0 } }.Hidden()
+            .AsChild(Jefe5CamaraController.GlowOfSegment),
         new Node("Spikes", Tags.Pinchos)
         {
             new PinchoMovibleController(),
             new SpriteView(Art("spikes")),
             new BoxCollider(0.7f, 0.5f) { IsTrigger = true, Offset = new(0, 0.25f) },
-        }.OnLayer(Layers.Fittings).Hidden(),
+        }.OnLayer(Layers.Fittings).Hidden().AsChild(Jefe5CamaraController.SpikeOfSegment),
     }.OnLayer(Layers.Elements);
 
     private static Node Sheet(string name, int layer, float opacity) => new Node(name) { Opacity = opacity }

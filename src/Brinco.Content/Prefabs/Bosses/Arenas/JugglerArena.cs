@@ -4,6 +4,7 @@ using Brinco.Content.Prefabs.Switches;
 using Brinco.Content.Sound;
 using Brinco.Game;
 using Brinco.Game.Bosses.Juggler;
+using Brinco.Game.Level.Switches;
 using static Brinco.Content.Prefabs.Bosses.BossParts;
 
 namespace Brinco.Content.Prefabs.Bosses.Arenas;
@@ -44,11 +45,14 @@ public static class JugglerArena
         new SoundSource(),
         new ParticleEmitter(Knock),
         new Animator(BallMoves),
-        new Node("Picture") { Part("Skin", Sprites.Get("bosses/juggler/ball")).With(new Animator(Spin)) },
+        new Node("Picture") { Part("Skin", Sprites.Get("bosses/juggler/ball")).With(new Animator(Spin)) }
+            .AsChild(Bola.PictureChild),
 
         // Wider than the ball, so that it never bounces off a living hero.
-        new Node("Hurt", Tags.Enemigo) { new CircleCollider(BallRadius + 0.05f) { IsTrigger = true } },
-        new Node("Trail") { new Trail(0.7f, 0.45f) { Color = Color.Hex(0xFF7A85) with { A = 0.6f }, Order = -1 } },
+        new Node("Hurt", Tags.Enemigo) { new CircleCollider(BallRadius + 0.05f) { IsTrigger = true } }
+            .AsChild(Bola.HurtChild),
+        new Node("Trail") { new Trail(0.7f, 0.45f) { Color = Color.Hex(0xFF7A85) with { A = 0.6f }, Order = -1 } }
+            .AsChild(Bola.TrailChild),
     }.OnLayer(Layers.Enemies - 1).Hidden();
 
     /// <param name="layouts">Rows of cells: '1' and '2' are the colours, and a run of either is a block.</param>
@@ -56,8 +60,10 @@ public static class JugglerArena
     public static Node Blocks(string[] layouts, Vector2 switchAt) => new("BloquesJefe")
     {
         new BloquesSwitchesDosColoresJefe(),
-        new Node("Bloques1") { layouts.Select((row, index) => Group(row, color: 1, index)) },
-        new Node("Bloques2") { layouts.Select((row, index) => Group(row, color: 2, index)) },
+        new Node("Bloques1") { layouts.Select((row, index) => Group(row, color: 1, index)) }
+            .AsChild(ColorSet.FirstGroupChild),
+        new Node("Bloques2") { layouts.Select((row, index) => Group(row, color: 2, index)) }
+            .AsChild(ColorSet.FirstGroupChild + 1),
         SwitchPrefab.Create(new BloquesSwitchControllerJefe()).At(switchAt).Scaled(SwitchScale),
     };
 
