@@ -3,8 +3,13 @@ namespace Brinco.Content;
 /// <summary>The art, scores, levels and settings, which lie as plain files beside the program.</summary>
 public static class ContentFiles
 {
-    /// <summary>The tools point this at the source tree, so that an edited file shows without a build.</summary>
-    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "Content");
+    private static readonly StartSetting<string> Folder =
+        new(() => Path.Combine(AppContext.BaseDirectory, "Content"));
+
+    public static string Root => Folder.Value;
+
+    /// <summary>The tools read the source tree instead, so that an edited file shows without a build.</summary>
+    public static void ReadFrom(string root) => Folder.Choose(root);
 
     public static string Read(string path) => File.ReadAllText(Existing(path));
 

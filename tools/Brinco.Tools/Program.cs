@@ -5,8 +5,8 @@ using Brinco.Tools;
 using Brinco.Tools.Checks;
 using Brinco.Tools.Verbs;
 
-ContentFiles.Root = SourceTree.Content;
-Sprites.Format = SourceSheets.Format;
+ContentFiles.ReadFrom(SourceTree.Content);
+Sprites.ReadAs(SourceSheets.Format);
 
 var root = new RootCommand("Tools for making and checking Brinco.")
 {

@@ -10,15 +10,17 @@ public static class Sprites
     private static readonly ConcurrentDictionary<string, Lazy<Sheet>> Sheets = new();
     private static readonly ConcurrentDictionary<string, Sprite> ByPath = new();
 
-    /// <summary>
-    /// How the sheets' files are named and read: by default as the build compiles them. The tools read the SVG of the
-    /// source tree instead, so that an edited sheet shows without a build.
-    /// </summary>
-    public static SheetFormat Format { get; set; } =
-        new(SheetFile.Extension, file => Sheet.Read(file, ContentFiles.ReadBytes(file)));
+    private static readonly StartSetting<SheetFormat> Chosen =
+        new(() => new(SheetFile.Extension, file => Sheet.Read(file, ContentFiles.ReadBytes(file))));
+
+    /// <summary>How the sheets' files are named and read: by default as the build compiles them.</summary>
+    public static SheetFormat Format => Chosen.Value;
 
     /// <summary>Every sheet, as "topic/sheet".</summary>
     public static IEnumerable<string> SheetNames => ContentFiles.Names(Folder, Format.Extension);
+
+    /// <summary>The tools read the SVG of the source tree instead, so that an edited sheet shows without a build.</summary>
+    public static void ReadAs(SheetFormat format) => Chosen.Choose(format);
 
     public static Sprite Get(string path) => ByPath.GetOrAdd(path, Find);
 

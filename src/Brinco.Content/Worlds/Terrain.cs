@@ -7,14 +7,14 @@ public static class Terrain
     private const int Margin = 10;
 
     /// <summary>Kept for a retry. A level's pieces take up to a megabyte, so only the latest are.</summary>
-    private static Painting? _latest;
+    private static readonly AppStatic<Painting?> Latest = new();
 
     /// <summary>The terrain with its props and trees, in world coordinates. Disguise the secret areas first.</summary>
     public static Node Paint(WorldLook look, TerrainGrid grid)
     {
         var area = grid.Bounds.Grown(Margin);
-        if (_latest is not { } painting || painting.Look != look || painting.Grid != grid)
-            _latest = painting = new Painting(look, grid, new TerrainPainter(look, grid, covered: false).Paint(area));
+        if (Latest.Value is not { } painting || painting.Look != look || painting.Grid != grid)
+            Latest.Value = painting = new Painting(look, grid, new TerrainPainter(look, grid, covered: false).Paint(area));
         return new Node("Paisaje")
         {
             new Mosaic(painting.Pieces),

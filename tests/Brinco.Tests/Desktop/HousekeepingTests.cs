@@ -4,11 +4,6 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Desktop;
 
-/// <summary>Alone, since a retry finds its level's terrain painted only if no other test has painted another since.</summary>
-[CollectionDefinition(DisableParallelization = true)]
-public sealed class Alone;
-
-[Collection(typeof(Alone))]
 public class HousekeepingTests
 {
     /// <summary>The window's first picture allocates too, so a retry must leave it room.</summary>
@@ -19,12 +14,29 @@ public class HousekeepingTests
         {
             var play = Playthrough.At(level);
             play.Wait(Clock.FramesPerSecond);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            play.App.LoadScene(level);
-            play.Wait(1);
-            return (level, GC.GetAllocatedBytesForCurrentThread() - before);
+            return (level, Retry(play));
         }).MaxBy(retry => retry.Item2);
 
         Assert.True(bytes < Housekeeping.LoadAllocation / 2, $"A retry of {level} allocates {bytes >> 10} KB.");
+    }
+
+    /// <summary>Each game keeps its own level's terrain for a retry, whatever another game paints meanwhile.</summary>
+    [Fact]
+    public void ARetryFitsThoughAnotherGameHasPaintedAnotherLevelSince()
+    {
+        var first = Playthrough.At("World2-5");
+        Playthrough.At("World4-5");
+
+        var bytes = Retry(first);
+
+        Assert.True(bytes < Housekeeping.LoadAllocation / 2, $"The retry allocates {bytes >> 10} KB.");
+    }
+
+    private static long Retry(Playthrough play)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.App.LoadScene(play.Scene.Name);
+        play.Wait(1);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -94,6 +94,20 @@ public class SceneTests
     }
 
     [Fact]
+    public void AStartSettingIsChosenOnceAndBeforeItIsRead()
+    {
+        var chosen = new StartSetting<string>(() => "standard");
+        chosen.Choose("chosen");
+        Assert.Throws<InvalidOperationException>(() => chosen.Choose("again"));
+        Assert.Equal("chosen", chosen.Value);
+
+        var read = new StartSetting<string>(() => "standard");
+        Assert.Equal("standard", read.Value);
+        Assert.Throws<InvalidOperationException>(() => read.Choose("late"));
+        Assert.Equal("standard", read.Value);
+    }
+
+    [Fact]
     public void AnExceptionInAComponentComesOutOfTheFrame()
     {
         var app = Probe.Stage(new Node("a") { new Probe { EachStep = () => throw new InvalidOperationException() } });

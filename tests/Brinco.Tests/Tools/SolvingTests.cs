@@ -4,8 +4,6 @@ using Brinco.Tools.Solving;
 
 namespace Brinco.Tests.Tools;
 
-// A rewinder also writes to whatever applications share, so nothing may run beside it.
-[TestClass(DisableParallelization = true)]
 public class SolvingTests
 {
     private const string Scene = "World1-3";

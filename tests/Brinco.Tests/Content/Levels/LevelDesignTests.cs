@@ -64,7 +64,7 @@ public class LevelDesignTests
     public void NobodyWinsWithoutLooking(string scene, Visit visit, ulong seed)
     {
         var limit = LevelLibrary.Get(scene).TimeLimit;
-        var won = Rhythms.AsParallel().Where(rhythm =>
+        var won = Rhythms.Where(rhythm =>
         {
             var play = Playthrough.At(scene, visit: visit, seed: seed);
             var (hero, beat, clock) = (play.Hero, Route.Parse(rhythm), play.Scene.Require<TiempoLevelController>());

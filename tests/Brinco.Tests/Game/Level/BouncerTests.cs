@@ -16,10 +16,10 @@ public class BouncerTests
     {
         foreach (var offset in new[] { -0.8f, 0, 0.4f, 0.8f })
         {
-            var play = Pen.Open(Pen.Drop(9), Pen.At(kind, offset - 1.5f, 2.5f), scene);
+            var play = Pen.Open(Pen.Drop(9), Pen.At(kind, offset, 2.5f), scene);
             Assert.True(play.WaitUntil(play.Scene.Require<Bouncer>().DevuelveTocado, 2), $"He missed it at {offset}.");
             Assert.Equal(rise, play.Rise(), 0.1);
-            Assert.Equal(-1.5, play.Hero.Node.Position.X, 0.2);
+            Assert.Equal(0, play.Hero.Node.Position.X, 0.2);
         }
     }
 
@@ -33,13 +33,13 @@ public class BouncerTests
 
         Assert.True(play.WaitUntil(play.Scene.Require<Bouncer>().DevuelveTocado));
         Assert.Equal(7.6, play.Rise(), 0.1);
-        Assert.True(play.Hero.Node.Position.X > 4);
+        Assert.True(play.Hero.Node.Position.X > 5.5f);
     }
 
     [Fact]
     public void ADiamondIgnoresAHeroWithoutASword()
     {
-        var play = Pen.Open("..P|||..v||");
+        var play = Pen.Open("..P\n\n\n..v\n\n");
         Assert.False(play.WaitUntil(play.Scene.Require<Bouncer>().DevuelveTocado, 2));
         Assert.True(play.Hero.grounded);
     }
@@ -49,7 +49,7 @@ public class BouncerTests
     [InlineData("stompable")]
     public void ABounceGivesBackTheDash(string kind)
     {
-        var play = Pen.Open(Pen.Drop(9), Pen.At(kind, 2.5f, 3), Pen.WithDash);
+        var play = Pen.Open(Pen.Drop(9), Pen.At(kind, 4, 3), Pen.WithDash);
         play.Play("12 -; 3 J");
         Assert.True(play.Hero.DevuelveDashing());
         play.Hold(Held.None);
@@ -62,7 +62,7 @@ public class BouncerTests
     [Fact]
     public void ASpringWaitsForItsFirstBounceAndThrowsAgainAndAgain()
     {
-        var play = Pen.Open("..P||..s", "[mark.s]|to = [0, 9]|speed = 0.5|esperarPrimerSalto = true");
+        var play = Pen.Open("..P\n\n..s", "[mark.s]\nto = [0, 9]\nspeed = 0.5\nesperarPrimerSalto = true");
         var spring = play.Scene.Require<Bouncer>();
         Assert.True(play.WaitUntil(spring.DevuelveTocado));
         Assert.Equal(0.5f, spring.Node.Position.Y);
@@ -75,10 +75,10 @@ public class BouncerTests
 
     [Theory]
     [InlineData("")]
-    [InlineData("to = [0, -1]|speed = 0.1")]
+    [InlineData("to = [0, -1]\nspeed = 0.1")]
     public void APoppedBalloonLetsHimThroughAndIsBackInThreeSeconds(string patrol)
     {
-        var play = Pen.Open(Pen.Drop(6), Pen.At("balloon", -1.5f, 3) + patrol);
+        var play = Pen.Open(Pen.Drop(6), Pen.At("balloon", 0, 3) + patrol);
         var balloon = play.Scene.Require<Bouncer>();
         var skin = balloon.Node.Child("Skin");
         Assert.True(play.WaitUntil(balloon.DevuelveTocado));

@@ -17,7 +17,7 @@ public class EnemyTests
             for (var tenths = -12; tenths <= 12; tenths++)
             {
                 var offset = tenths / 10f;
-                var play = Pen.Open(Pen.Drop(9), Pen.At(kind, offset - 1.5f, y), scene);
+                var play = Pen.Open(Pen.Drop(9), Pen.At(kind, offset, y), scene);
                 var enemy = play.Scene.Require<WingedEnemy>();
                 if (!play.WaitUntil(enemy.DevuelveMuerto, 2))
                 {
@@ -38,7 +38,7 @@ public class EnemyTests
         var stomps = 0;
         for (var runUp = 1; runUp < 50; runUp++)
         {
-            var play = Pen.Open("..P........e", "[mark.e]|to = [-8, 0]|speed = 2");
+            var play = Pen.Open("..P........e", "[mark.e]\nto = [-8, 0]\nspeed = 2");
             play.Play($"{runUp} R; 20 RJ; 60 R");
             var stomped = play.Scene.Require<WingedEnemy>().DevuelveMuerto();
             Assert.False(stomped && play.Hero.DevuelveMuerto(), $"Both died after a run of {runUp}.");
@@ -52,10 +52,10 @@ public class EnemyTests
     [InlineData("..P...e", "90 R", Pen.Meadow)]
     [InlineData("..P...w", "90 R", Pen.WithSword)]
     [InlineData("..P...r", "90 R", Pen.Meadow)]
-    [InlineData("..c||..P", "30 -; 30 J", Pen.Meadow)]
-    [InlineData("..P|||..w|", "90 -", Pen.Meadow)]
-    [InlineData("..P|||..u|", "90 -", Pen.WithSword)]
-    [InlineData("..P|||..h|", "90 -", Pen.WithPistol)]
+    [InlineData("..c\n\n..P", "30 -; 30 J", Pen.Meadow)]
+    [InlineData("..P\n\n\n..w\n", "90 -", Pen.Meadow)]
+    [InlineData("..P\n\n\n..u\n", "90 -", Pen.WithSword)]
+    [InlineData("..P\n\n\n..h\n", "90 -", Pen.WithPistol)]
     public void AnyOtherTouchKillsTheHero(string rows, string route, string scene)
     {
         var play = Pen.Open(rows, scene: scene);
@@ -70,7 +70,7 @@ public class EnemyTests
     [InlineData("armoured", Pen.WithSword, "sword-hit")]
     public void AnEnemyWithTwoLivesTakesTwoBouncesAndIsThenHarmless(string kind, string scene, string sound)
     {
-        var play = Pen.Open(Pen.Drop(5), Pen.At(kind, -1.5f, 1.5f) + "vidas = 2", scene);
+        var play = Pen.Open(Pen.Drop(5), Pen.At(kind, 0, 1.5f) + "vidas = 2", scene);
         var enemy = play.Scene.Require<WingedEnemy>();
 
         Assert.True(play.WaitUntil(() => play.Sounded(sound)));
@@ -87,7 +87,7 @@ public class EnemyTests
     [InlineData("drone", 1.1f)]
     public void ARobotFlashesUntilItsLastLifeAndLeavesACoinThatCounts(string kind, float y)
     {
-        var play = Pen.Open("..P.o", Pen.At(kind, 4, y) + "vidas = 3|tieneMoneda = true", Pen.WithPistol);
+        var play = Pen.Open("..P.o", Pen.At(kind, 5.5f, y) + "vidas = 3\ntieneMoneda = true", Pen.WithPistol);
         var robot = play.Scene.Require<Robot>();
         var body = robot.Node.Child("Body").Get<SpriteView>();
 

@@ -6,11 +6,11 @@ public class HazardTests
 {
     [Theory]
     [InlineData("..P..^^^", "", 0)]
-    [InlineData(".....###|.....^^^||..P", "", 180)]
-    [InlineData(".....^#|..P..^#", "", 90)]
-    [InlineData("#^|#^|..P", "", 270)]
-    [InlineData(".....^#||..P", "", 90)]
-    [InlineData(".....^^||..P", "[mark.'^']|angle = 180", 180)]
+    [InlineData(".....###\n.....^^^\n\n..P", "", 180)]
+    [InlineData(".....^#\n..P..^#", "", 90)]
+    [InlineData("#^\n#^\n..P", "", 270)]
+    [InlineData(".....^#\n\n..P", "", 90)]
+    [InlineData(".....^^\n\n..P", "[mark.'^']\nangle = 180", 180)]
     public void ARunOfSpikesIsOneObjectThatStandsOnItsTerrain(string rows, string tables, float angle)
     {
         var colliders = Pen.Open(rows, tables).Scene.FindAll<Collider>();
@@ -20,14 +20,14 @@ public class HazardTests
     [Theory]
     [InlineData("..P..^", "", "60 R", true)]
     [InlineData("..P..^^", "", "12 R; 30 RJ; 40 R", false)]
-    [InlineData("..#|..^||..P", "", "30 -; 40 J", true)]
-    [InlineData(".....#|.....^|..P", "", "60 R", false)]
-    [InlineData("..P..^#", "[mark.'^']|angle = 90", "60 R", true)]
+    [InlineData("..#\n..^\n\n..P", "", "30 -; 40 J", true)]
+    [InlineData(".....#\n.....^\n..P", "", "60 R", false)]
+    [InlineData("..P..^#", "[mark.'^']\nangle = 90", "60 R", true)]
     [InlineData("..P..x", "", "60 R", true)]
-    [InlineData(".....x|..P", "", "60 R", false)]
-    [InlineData("..P|||.TTT|", "[mark.T]|kind = 'spiked-platform'", "90 -", true)]
-    [InlineData("....TTT|..P", "[mark.T]|kind = 'spiked-platform'", "60 R", false)]
-    [InlineData("......BB|..P...BB", "[mark.B]|kind = 'spiked-block'|to = [-5, 0]|speed = 4", "90 -", true)]
+    [InlineData(".....x\n..P", "", "60 R", false)]
+    [InlineData("..P\n\n\n.TTT\n", "[mark.T]\nkind = 'spiked-platform'", "90 -", true)]
+    [InlineData("....TTT\n..P", "[mark.T]\nkind = 'spiked-platform'", "60 R", false)]
+    [InlineData("......BB\n..P...BB", "[mark.B]\nkind = 'spiked-block'\nto = [-5, 0]\nspeed = 4", "90 -", true)]
     public void SpikesKillOnATouchButNotFromTheNextCell(string rows, string tables, string route, bool dies)
     {
         var play = Pen.Open(rows, tables);
@@ -40,7 +40,7 @@ public class HazardTests
     [InlineData("120 R", false)]
     public void TheBlockSlidesOneWayUnlessTheHeroDiesFirst(string route, bool arrives)
     {
-        var play = Pen.Open("......BB|......BB||..P.^", "[mark.B]|kind = 'spiked-block'|to = [4, 0]|speed = 4");
+        var play = Pen.Open("......BB\n......BB\n\n..P.^", "[mark.B]\nkind = 'spiked-block'\nto = [4, 0]\nspeed = 4");
         var block = play.Scene.Require<BloqueMoviblePinchosController>().Node;
         var destination = block.Position + new Vector2(4, 0);
         play.Play(route);
@@ -50,7 +50,7 @@ public class HazardTests
     [Fact]
     public void AShakenPlatformEndsInItsPlaceEvenIfShakenTwice()
     {
-        var play = Pen.Open("....TTT||..P", "[mark.T]|kind = 'spiked-platform'");
+        var play = Pen.Open("....TTT\n\n..P", "[mark.T]\nkind = 'spiked-platform'");
         var platform = play.Scene.Require<PlatPinchoController>();
         var place = platform.Node.Position;
 

@@ -12,10 +12,10 @@ public class PatrolTests
     [InlineData("drone")]
     public void AnEnemyShuttlesBetweenItsEndsFacingItsWay(string kind)
     {
-        var play = Pen.Open("..P", Pen.At(kind, 4, 3) + "to = [3, 4]|speed = 5");
+        var play = Pen.Open("..P", Pen.At(kind, 5.5f, 3) + "to = [3, 4]\nspeed = 5");
         var enemy = play.Scene.Require<Patroller>().Node;
 
-        foreach (var (end, facing) in new[] { (new Vector2(7, 7), 1), (new(4, 3), -1), (new(7, 7), 1) })
+        foreach (var (end, facing) in new[] { (new Vector2(8.5f, 7), 1), (new(5.5f, 3), -1), (new(8.5f, 7), 1) })
         {
             play.Wait(30);
             Assert.Equal(2.5, Vector2.Distance(enemy.Position, end), 0.25);
@@ -27,10 +27,10 @@ public class PatrolTests
     [Fact]
     public void DelaysAndPausesKeepTheirLengthInSlowMotionWhileThePaceDrops()
     {
-        var play = Pen.Open("..P", Pen.At("walker", 4, 0.5f) + "to = [1, 0]|speed = 2|tiempo = 1|tiempoParado = 2");
+        var play = Pen.Open("..P", Pen.At("walker", 5.5f, 0.5f) + "to = [1, 0]\nspeed = 2\ntiempo = 1\ntiempoParado = 2");
         var robot = play.Scene.Require<Robot>().Node;
 
-        foreach (var (x, seconds) in new[] { (4.04f, 1), (5, 2), (4.96f, 4), (4, 5) })
+        foreach (var (x, seconds) in new[] { (5.54f, 1), (6.5f, 2), (6.46f, 4), (5.5f, 5) })
         {
             Assert.True(play.WaitUntil(() =>
             {
@@ -50,24 +50,24 @@ public class PatrolTests
     [InlineData("spring", true)]
     public void OnlyBouncersGoOnOnceTheHeroIsDead(string kind, bool goesOn)
     {
-        var play = Pen.Open("..P.^", Pen.At(kind, 6, 3) + "to = [9, 0]");
+        var play = Pen.Open("..P.^", Pen.At(kind, 7.5f, 3) + "to = [9, 0]");
         var element = play.Scene.Require<Patroller>().Node;
         play.Play("60 R");
         var place = element.Position;
         play.Wait(30);
 
         Assert.True(play.Hero.DevuelveMuerto());
-        Assert.True(place.X > 6);
+        Assert.True(place.X > 7.5f);
         Assert.Equal(goesOn, element.Position != place);
     }
 
     [Theory]
-    [InlineData("..P.e", "[mark.e]|mover = true", "8:1: a patrol needs a waypoint")]
-    [InlineData("..P.b", "[mark.b]|to = [1, 0]|speed = 0", "9:1: speed must be above 0")]
-    [InlineData("....BB|..P.BB", "[mark.B]|kind = 'spiked-block'|mover = true", "10:1: a patrol needs a waypoint")]
-    [InlineData("....^^|..P.^^", "", "4:5: the spikes around")]
-    [InlineData("..P.D", "", "4:5: a door needs one key")]
-    [InlineData("..PkD.D", "", "4:5: a level has one door")]
+    [InlineData("..P.e", "[mark.e]\nmover = true", "9:1: a patrol needs a waypoint")]
+    [InlineData("..P.b", "[mark.b]\nto = [1, 0]\nspeed = 0", "10:1: speed must be above 0")]
+    [InlineData("....BB\n..P.BB", "[mark.B]\nkind = 'spiked-block'\nmover = true", "11:1: a patrol needs a waypoint")]
+    [InlineData("....^^\n..P.^^", "", "5:5: the spikes around")]
+    [InlineData("..P.D", "", "5:5: a door needs one key")]
+    [InlineData("..PkD.D", "", "5:5: a level has one door")]
     public void AnElementThatCouldNotWorkIsRefusedWithItsPlace(string rows, string tables, string message)
     {
         var error = Assert.Throws<ContentException>(() => Pen.Open(rows, tables));

@@ -2,7 +2,10 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Level;
 
-/// <summary>Small levels in which the hero meets one element. He starts at x = -1.5; the floor is at y = 0.</summary>
+/// <summary>
+/// Small levels in which the hero meets one element: rows filled up with air to a width of 40, over a floor at y = 0,
+/// with the goal at the far end. The hero starts in the third column, at x = 0.
+/// </summary>
 internal static class Pen
 {
     public const string Meadow = "World1-3";
@@ -12,21 +15,19 @@ internal static class Pen
 
     private const int Width = 40;
 
-    /// <param name="rows">The map above the floor, top row first, parted by "|". Each is filled up with air.</param>
-    /// <param name="tables">The rest of the file, its lines parted by "|".</param>
+    /// <param name="rows">The map above the floor, top row first. Each is filled up with air.</param>
     public static Playthrough Open(string rows, string tables = "", string scene = Meadow)
     {
-        var map = string.Join('|', rows.Split('|').Select(row => row.PadRight(Width, '.')));
-        var text = $"time = 60|bottom = -1|map = '''|{map[..^1]}G|{new string('#', Width)}|'''|{tables}|";
-        return Playthrough.InMap(text.Replace('|', '\n'), scene);
+        var map = string.Join('\n', rows.Split('\n').Select(row => row.PadRight(Width, '.')));
+        return TestLevel.Play($"{map[..^1]}G\n{new string('#', Width)}", tables, scene, time: 60);
     }
 
     /// <summary>Rows that start the hero in the air, so many cells above the floor.</summary>
-    public static string Drop(int height) => "..P" + new string('|', height);
+    public static string Drop(int height) => "..P" + new string('\n', height);
 
     /// <summary>A table that puts an element at a point of the world.</summary>
     public static string At(string kind, float x, float y) =>
-        FormattableString.Invariant($"[mark.A]|kind = '{kind}'|at = [[{x:0.000}, {y:0.000}]]|");
+        FormattableString.Invariant($"[mark.A]\nkind = '{kind}'\nat = [[{x:0.000}, {y:0.000}]]\n");
 
     public static Vector2 HeroVelocity(this Playthrough play) => play.Hero.Node.Get<Body>().Velocity;
 

@@ -8,7 +8,7 @@ public class PickupTests
     [Fact]
     public void EachCoinCountsOnceEvenWhenTwoAreTouchedTogether()
     {
-        var play = Pen.Open("..P.o.o", Pen.At("coin", 0.5f, 0.5f));
+        var play = Pen.Open("..P.o.o", Pen.At("coin", 2, 0.5f));
         play.Play("60 R; 60 L");
 
         Assert.Equal(3, play.Hero.DevuelveCoins());
@@ -38,9 +38,9 @@ public class PickupTests
     [Fact]
     public void TheDoorStopsAHeroWithoutTheKey()
     {
-        var play = Pen.Open(".....D|.....D|.....D|k.P..D");
+        var play = Pen.Open(".....D\n.....D\n.....D\nk.P..D");
         play.Play("60 R; 30 RJ; 12 R; 30 RJ; 60 R");
-        Assert.Equal(0.6, play.Hero.Node.Position.X, 0.1);
+        Assert.Equal(2.1, play.Hero.Node.Position.X, 0.1);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class PickupTests
         var place = key.Position;
 
         play.Wait(30);
-        Assert.True(place.X > 2);
+        Assert.True(place.X > 3.5f);
         Assert.Equal(place, key.Position);
     }
 }

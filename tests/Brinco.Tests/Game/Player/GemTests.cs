@@ -23,8 +23,8 @@ public sealed class GemTests
         var play = In(Hall, tables: "[mark.g]\ntiempoGravedad = 20");
         play.Play("20 R; 70 -");
         Assert.Equal((true, "idle"), (play.Hero.grounded, play.Pose));
-        Assert.Equal(6, play.Y, 0.02);
-        Assert.Equal(3.3, play.Most("70 J", () => 6 - play.Y), 0.1);
+        Assert.Equal(6.5, play.Y, 0.02);
+        Assert.Equal(3.3, play.Most("70 J", () => 6.5f - play.Y), 0.1);
 
         play.Play("20 R");
         play.HoldUntil(Held.Right | Held.Jump, () => play.Hero.agarrandoPared);

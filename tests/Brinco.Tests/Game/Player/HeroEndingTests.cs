@@ -38,7 +38,7 @@ public sealed class HeroEndingTests
         var play = In(
             ".AAA.\n.....\n.....\n..P..\n#####",
             tables: $"[mark.A]\nkind = \"block\"\nspeed = {speed}\nto = [0, {-drop}]");
-        Assert.True(play.Most("240 -", () => -play.Y) < 0.5f, "He was pushed through the floor.");
+        Assert.True(play.Most("240 -", () => -play.Y) < 0, "He was pushed through the floor.");
         Assert.Equal(crushed, play.Hero.DevuelveMuerto());
     }
 

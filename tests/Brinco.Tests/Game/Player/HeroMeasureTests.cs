@@ -32,10 +32,10 @@ public sealed class HeroMeasureTests
     {
         var play = In(Flat, Snow);
         play.Play("30 R");
-        var start = play.X;
+        var (start, floor) = (play.X, play.Y);
         var top = play.Most($"{keys}; 18 R", () => play.Y);
         play.HoldUntil(Held.Right, () => play.Hero.grounded);
-        Assert.Equal((rise, carry), (top, play.X - start), Near);
+        Assert.Equal((rise, carry), (top - floor, play.X - start), Near);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class HeroMeasureTests
     public void ABarrelThrowsHimUp()
     {
         var play = In("..P..\n.....\n..B..\n#####", tables: "[mark.B]\nkind = \"auto-barrel\"");
-        const float Barrel = -2;
+        const float Barrel = 0.5f;
         Assert.Equal(12.6, play.Most("120 -", () => play.Y) - Barrel, Tolerance);
     }
 
@@ -111,7 +111,7 @@ public sealed class HeroMeasureTests
         {
             var play = In(map, scene);
             play.Play($"{runUp} R; {jump}; 90 R");
-            return play.X > 10.5f + width && play.Y > -0.1f;
+            return play.X > 10.5f + width && play.Y > 0.4f;
         });
     }
 

@@ -35,7 +35,7 @@ public sealed class HeroMovementTests
         {
             var play = In(Seamed);
             play.Play($"{runUp} R");
-            Assert.InRange(play.Most("40 RJ", () => play.Y), 3.1f, 3.5f);
+            Assert.InRange(play.Most("40 RJ", () => play.Y), 3.6f, 4);
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class HeroMovementTests
                 heights.Add(MathF.Round(play.Y, 1));
             }
         }
-        Assert.Equal([0, 3], heights.Order());
+        Assert.Equal([0.5f, 3.5f], heights.Order());
     }
 
     [Theory]
@@ -87,7 +87,8 @@ public sealed class HeroMovementTests
             {
                 var before = play.Hero.Node.Position;
                 play.Hold(keys);
-                var isOffTheGrid = MathF.Abs(play.Y - MathF.Round(play.Y)) > 0.1f;
+                // Standing, he is half a cell above a whole height.
+                var isOffTheGrid = MathF.Abs(play.Y % 1 - 0.5f) > 0.1f;
                 var isStill = Vector2.Distance(before, play.Hero.Node.Position) < 0.001f;
                 hanging = isStill && (isOffTheGrid || !play.Hero.grounded) ? hanging + 1 : 0;
                 Assert.True(hanging < 20 && !play.Hero.DevuelveMuerto(), $"Move {move}, at {play.Hero.Node.Position}.");
@@ -101,7 +102,7 @@ public sealed class HeroMovementTests
         for (var runUp = 1; runUp < 40; runUp++)
         {
             var play = In("......####\n......####\n......####\n..P...####\n##########");
-            Assert.True(play.Most($"{runUp} R; 30 RJ; 2 R; 30 RJ", () => play.Y) < 3.5f);
+            Assert.True(play.Most($"{runUp} R; 30 RJ; 2 R; 30 RJ", () => play.Y) < 4);
         }
     }
 
@@ -120,7 +121,7 @@ public sealed class HeroMovementTests
             """.Replace('X', ground));
         play.Play("36 R; 7 RJ; 4 R; 3 RJ; 5 R; 12 RJ; 120 R");
         Assert.False(play.Hero.DevuelveMuerto());
-        Assert.Equal(-3, play.Y, 0.02);
+        Assert.Equal(0.5, play.Y, 0.02);
     }
 
     [Theory]
@@ -129,7 +130,7 @@ public sealed class HeroMovementTests
     public void OnlyAGripWallSlowsHisFall(char wall, string pose, float slowest, float fastest)
     {
         var play = In($"..P.{wall}\n###.{wall}\n{string.Concat(Enumerable.Repeat($"....{wall}\n", 12))}#####");
-        play.HoldUntil(Held.Right, () => play.Y < -4);
+        play.HoldUntil(Held.Right, () => play.Y < 9.5f);
         Assert.InRange(-play.Hero.Velocity.Y, slowest, fastest);
         Assert.Equal(pose, play.Pose);
     }
@@ -138,7 +139,7 @@ public sealed class HeroMovementTests
     public void AJumpHeldThroughTheLandingDoesNotRepeat()
     {
         var play = In(Flat);
-        Assert.Equal(1, play.Count("180 J", () => play.Y > 0.5f));
+        Assert.Equal(1, play.Count("180 J", () => play.Y > 1));
     }
 
     [Theory]

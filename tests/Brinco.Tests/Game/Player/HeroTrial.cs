@@ -2,7 +2,7 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Player;
 
-/// <summary>Small maps for the real hero. He starts at the origin, so his position is how far he has come.</summary>
+/// <summary>Small maps for the real hero, with a row of sky added on top. He starts at x = 0, on a return visit.</summary>
 internal static class HeroTrial
 {
     /// <summary>He has no dash here.</summary>
@@ -11,20 +11,16 @@ internal static class HeroTrial
     public const string Factory = "World5-3";
     public const string Ruins = "World6-3";
 
+    /// <summary>He stands at y = 0.5.</summary>
     public const string Flat = """
         ..........P.......................................
         ##################################################
         """;
 
-    /// <summary>Adds sky, and a goal out of the way unless the map has one.</summary>
     public static Playthrough In(string map, string scene = Meadow, string tables = "")
     {
-        var rows = map.Split('\n');
-        var below = rows.Length - 1 - Array.FindIndex(rows, row => row.Contains('P'));
-        var sky = new string('.', rows[0].Length);
-        var goal = map.Contains('G') ? "" : $"[mark.Z]\nkind = \"goal\"\nat = [[200, 0]]\n";
-        var file = $"time = 30\nstart = 0\nbottom = {-below - 0.5f}\nmap = '''\n{sky}\n{map}\n'''\n{goal}{tables}";
-        var play = Playthrough.InMap(file, scene, Visit.Return);
+        var sky = new string('.', map.Split('\n')[0].Length);
+        var play = TestLevel.Play($"{sky}\n{map}", tables, scene, visit: Visit.Return);
         play.Wait(6);
         return play;
     }

@@ -77,7 +77,7 @@ public sealed class TouchControllerTests
         pause.RenaudarPlayer();
         _play.Play("60 L");
         Assert.Equal(frozenAt.X, _play.X);
-        Assert.True(_play.Most("20 J", () => _play.Y) > 2);
+        Assert.True(_play.Most("20 J", () => _play.Y) > 2.5f);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class Course
         var floor = string.Concat(row.Select(cell => cell == '_' ? '.' : '#'));
         var table = mark is null ? "" : $"[mark.T]\nkind = \"{mark}\"";
         var map = string.Join('\n', [.. Enumerable.Repeat(air, 6), row.Replace('_', '.'), floor]);
-        return Playthrough.InMap($"time = {time}\nmap = '''\n{map}\n'''\n{table}", scene, host: host, screen: screen);
+        return TestLevel.Play(map, table, scene, time, host: host, screen: screen);
     }
 
     /// <summary>Runs right until a condition holds, and lets go.</summary>

@@ -107,8 +107,7 @@ public sealed class LevelCompleteTests
     public void TheGoalReachesUpToTheCeilingAndNoFurther(string road, bool wins)
     {
         var air = string.Join('\n', Enumerable.Repeat("..................", 7));
-        var play = Playthrough.InMap(
-            $"time = 20\nmap = '''\n..P...............\n{road}\n{air}\n.......G..........\n##################\n'''");
+        var play = TestLevel.Play($"..P...............\n{road}\n{air}\n.......G..........\n##################", scene: "World1-3", time: 20);
 
         play.Play("30 -; 30 R; 30 RJ; 30 R");
 
@@ -119,18 +118,13 @@ public sealed class LevelCompleteTests
     public void OfDeathAndTheGoalWhicheverComesFirstStands()
     {
         var outcomes = new HashSet<bool>();
-        for (var x = 3.5f; x < 6; x += 0.1f)
+        for (var x = 5f; x < 7.5f; x += 0.1f)
         {
-            var play = Playthrough.InMap(FormattableString.Invariant($"""
-                time = 20
-                map = '''
-                ..P.....G.........
-                ##################
-                '''
-                [mark.S]
-                kind = "spikes"
-                at = [[{x:0.0}, -5.5]]
-                """));
+            var play = TestLevel.Play(
+                "..P.....G.........\n##################",
+                FormattableString.Invariant($"[mark.S]\nkind = \"spikes\"\nat = [[{x:0.0}, 0.5]]"),
+                "World1-3",
+                20);
             play.Play("600 R");
 
             Assert.NotEqual(play.Shows("PanelMuerto"), play.Shows("Results"));

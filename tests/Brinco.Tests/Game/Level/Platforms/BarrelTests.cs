@@ -5,7 +5,7 @@ namespace Brinco.Tests.Game.Level.Platforms;
 
 public class BarrelTests
 {
-    private const string OverBarrel = "...P... ....... ...B... ....... ....... ....... ....... ....... .......";
+    private const string OverBarrel = "...P...\n.......\n...B...\n.......\n.......\n.......\n.......\n.......\n.......";
 
     public static MatrixTheoryData<int, bool> Aims => new([0, 45, 90, 135, 180, 225, 270, 315], [false, true]);
 
@@ -13,9 +13,9 @@ public class BarrelTests
     [MemberData(nameof(Aims))]
     public void ItHoldsHimUntilAPressAndShootsHimUprightAlongItsAxis(int angle, bool mirrored)
     {
-        var game = Course.Of(
+        var game = TestLevel.Play(
             OverBarrel,
-            $"[mark.B]; kind = 'barrel'; angle = {angle}; mirrored = {(mirrored ? "true" : "false")}");
+            $"[mark.B]\nkind = 'barrel'\nangle = {angle}\nmirrored = {(mirrored ? "true" : "false")}");
         var aim = Vector2.UnitY.Turned(angle);
         game.Wait(90);
         Assert.True(game.The<Barrel>().DevuelveListoParaLanzar());
@@ -29,15 +29,15 @@ public class BarrelTests
     }
 
     [Theory]
-    [InlineData("...P........ ............ ...A......B. ............", 270)]
-    [InlineData("...P...... .......... ...A..B... ..........", 270)]
-    [InlineData(".......B. ......... ......... ..P...... ......... ..A...... .........", 315)]
-    [InlineData("........P. .......... .B......A. ..........", 90)]
+    [InlineData("...P........\n............\n...A......B.\n............", 270)]
+    [InlineData("...P......\n..........\n...A..B...\n..........", 270)]
+    [InlineData(".......B.\n.........\n.........\n..P......\n.........\n..A......\n.........", 315)]
+    [InlineData("........P.\n..........\n.B......A.\n..........", 90)]
     public void ABlueBarrelPassesHimOnByItselfAndTheNextShotIsAFullOne(string map, int angle)
     {
-        var game = Course.Of(
+        var game = TestLevel.Play(
             map,
-            $"[mark.A]; kind = 'auto-barrel'; angle = {angle}; [mark.B]; kind = 'auto-barrel'; angle = 0");
+            $"[mark.A]\nkind = 'auto-barrel'\nangle = {angle}\n[mark.B]\nkind = 'auto-barrel'\nangle = 0");
         var last = game.Scene.FindAll<Barrel>().Single(barrel => barrel.Node.Rotation == 0);
         Assert.True(game.WaitUntil(() => game.Hero.HoldingBarrel() == last, 2));
         var top = 0f;
@@ -49,7 +49,7 @@ public class BarrelTests
     [Fact]
     public void ADashIntoABlueBarrelDoesNotBendItsShot()
     {
-        var game = Course.Of(".P... ..... .....", "[mark.B]; kind = 'auto-barrel'; angle = 270; at = [[1.3, 1.4]]");
+        var game = TestLevel.Play(".P...\n.....\n.....", "[mark.B]\nkind = 'auto-barrel'\nangle = 270\nat = [[1.3, 1.4]]");
         game.Play("3 -; 1 J");
         Assert.True(game.WaitUntil(() => game.Hero.Velocity.X > 20, 1));
         game.Play("13 -", () => Assert.Equal(0, game.Hero.Velocity.Y));
@@ -58,9 +58,9 @@ public class BarrelTests
     [Fact]
     public void APatrollingBarrelTakesHimAlongEvenWhenItIsTurnedAndMirrored()
     {
-        var game = Course.Of(
+        var game = TestLevel.Play(
             OverBarrel,
-            "[mark.B]; kind = 'barrel'; angle = 45; to = [3, 1]; speed = 4; tiempo = 1; tiempoParado = 9");
+            "[mark.B]\nkind = 'barrel'\nangle = 45\nto = [3, 1]\nspeed = 4\ntiempo = 1\ntiempoParado = 9");
         game.Wait(150);
         Assert.Equal(new Vector2(3, 6.5f), game.The<Barrel>().Node.Position);
         Assert.InRange(Vector2.Distance(game.Place(), new Vector2(3, 6.5f)), 0.5, 1);
@@ -69,9 +69,9 @@ public class BarrelTests
     [Fact]
     public void AHeroWhoDiesInsideIsNotShotOut()
     {
-        var game = Course.Of(
-            ".P... ..... .B..x .....",
-            "[mark.B]; kind = 'barrel'; angle = 270; to = [3, 0]; speed = 2; tiempo = 1");
+        var game = TestLevel.Play(
+            ".P...\n.....\n.B..x\n.....",
+            "[mark.B]\nkind = 'barrel'\nangle = 270\nto = [3, 0]\nspeed = 2\ntiempo = 1");
         Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto));
         var place = game.Place();
         game.Play("12 J");
@@ -81,9 +81,9 @@ public class BarrelTests
     [Fact]
     public void TheBoatUnderABarrelDoesNotTakeHimOutOfIt()
     {
-        var game = Course.Of(
-            "...P... ....... ...B... ....... .TTTTT.",
-            "[mark.B]; kind = 'barrel'; [mark.T]; kind = 'boat'; to = [20, 0]; speed = 4");
+        var game = TestLevel.Play(
+            "...P...\n.......\n...B...\n.......\n.TTTTT.",
+            "[mark.B]\nkind = 'barrel'\n[mark.T]\nkind = 'boat'\nto = [20, 0]\nspeed = 4");
         game.Wait(180);
         Assert.Equal(0, game.Place().X, 0.01);
         Assert.NotNull(game.Hero.HoldingBarrel());

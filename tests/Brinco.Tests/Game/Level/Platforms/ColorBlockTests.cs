@@ -7,7 +7,7 @@ public class ColorBlockTests
     [Fact]
     public void ASwitchSwapsTheColoursOnceAPassAndEverySwitchShowsIt()
     {
-        var game = Course.Of("*.....1..2.. ......1..2.. ..P.*.1..2.. ############");
+        var game = TestLevel.Play("*.....1..2..\n......1..2..\n..P.*.1..2..\n############");
         game.Play("90 R");
         Assert.Equal(6.1, game.Place().X, 0.1);
         Assert.All(
@@ -22,13 +22,13 @@ public class ColorBlockTests
 
     [Theory]
     [InlineData("at = [[0, 0.5]]")]
-    [InlineData("at = [[0, 1.5]]; size = [3, 3]")]
+    [InlineData("at = [[0, 1.5]]\nsize = [3, 3]")]
     [InlineData("at = [[0.7, 0.5]]")]
     [InlineData("at = [[0.8, 0.5]]")]
     [InlineData("at = [[0, 1.2]]")]
     public void ABlockThatTurnsSolidAroundHimLetsHimWalkOutAndThenBarsTheWay(string place)
     {
-        var game = Course.Of("......P...... #############", $"[mark.2]; tiempoCambio = 3; {place}");
+        var game = TestLevel.Play("......P......\n#############", $"[mark.2]\ntiempoCambio = 3\n{place}");
         game.Play("200 -; 42 L", () => Assert.InRange(game.Place().Y, 0.45, 0.55));
         Assert.False(game.Hero.DevuelveMuerto());
         Assert.True(game.Place().X < -2.5);
@@ -39,7 +39,7 @@ public class ColorBlockTests
     [Fact]
     public void TimedBlocksBlinkForTwoSecondsDropHimAndComeBackClear()
     {
-        var game = Course.Of(".P. 333 ... ... ###", "[mark.3]; tiempoCambioVisible = 5; tiempoCambioInvisible = 1");
+        var game = TestLevel.Play(".P.\n333\n...\n...\n###", "[mark.3]\ntiempoCambioVisible = 5\ntiempoCambioInvisible = 1");
         var block = game.The<ColorBlock>();
         var warning = block.Node.Child("Solid/Warning").Get<SpriteView>();
         game.Play("178 -", () => Assert.Equal(0, warning.Alpha));
@@ -57,7 +57,7 @@ public class ColorBlockTests
     [Fact]
     public void NothingChangesOnceHeIsDead()
     {
-        var game = Course.Of(".P.1 .^.. ####", "[mark.1]; tiempoCambio = 1");
+        var game = TestLevel.Play(".P.1\n.^..\n####", "[mark.1]\ntiempoCambio = 1");
         game.Play("200 -", () => Assert.True(game.The<ColorBlock>().IsSolid));
         Assert.True(game.Hero.DevuelveMuerto());
     }
@@ -65,7 +65,7 @@ public class ColorBlockTests
     [Fact]
     public void ASecretAreaIsOpenForAsLongAsAnyOfHimIsInside()
     {
-        var game = Course.Of("....#### .P..SoS# ########", "[mark.S]; kind = 'secret'");
+        var game = TestLevel.Play("....####\n.P..SoS#\n########", "[mark.S]\nkind = 'secret'");
         var cover = game.The<BloqueSecretoAreaCollider>().Node.Parent!.Child("Cover");
         game.Play("12 -");
         Assert.Equal(1, cover.Opacity);

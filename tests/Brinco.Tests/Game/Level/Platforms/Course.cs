@@ -2,27 +2,9 @@ using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Game.Level.Platforms;
 
-/// <summary>
-/// Small maps whose lowest row ends at height 0, with the hero's column at x = 0 and the goal out of reach.
-/// </summary>
+/// <summary>Ways to watch the hero and the platforms of a <see cref="TestLevel"/>.</summary>
 internal static class Course
 {
-    /// <param name="map">Rows parted by spaces or line breaks.</param>
-    /// <param name="tables">Lines parted by semicolons or line breaks.</param>
-    public static Playthrough Of(string map, string tables = "", string scene = "World3-3") => Playthrough.InMap(
-        $"""
-        time = 30
-        start = 0
-        bottom = -1
-        map = '''
-        {string.Join('\n', map.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries))}
-        '''
-        {tables.Replace(';', '\n')}
-        [mark.G]
-        at = [[200, 50]]
-        """,
-        scene);
-
     public static Vector2 Place(this Playthrough game) => game.Hero.Node.Position;
 
     public static T The<T>(this Playthrough game) where T : Component => game.Scene.Require<T>();

@@ -15,9 +15,9 @@ public class FallingBlockTests
     [Fact]
     public void ItShakesWaitsAndDropsFromBetweenItsNeighboursAndTheHeroCanStillJumpOff()
     {
-        var game = Course.Of(
-            "....P.... ###===### ......... ......... .........",
-            "[mark.'=']; tiempoVibracion = 0.1; tiempoCaer = 0.3");
+        var game = TestLevel.Play(
+            "....P....\n###===###\n.........\n.........\n.........",
+            "[mark.'=']\ntiempoVibracion = 0.1\ntiempoCaer = 0.3");
         var block = game.The<BloqueCaeController>();
         var (start, shakes, wasUp) = (block.Node.Position, 0, false);
         game.Play("60 -", () =>
@@ -38,7 +38,7 @@ public class FallingBlockTests
     [Fact]
     public void ABridgeOfPiecesBearsARunnerAtFullSpeedAndFallsBehindHimOutOfTheLevel()
     {
-        var game = Course.Of(".P.................. ####==========###### ....................", "[mark.'=']; piece = 1");
+        var game = TestLevel.Play(".P..................\n####==========######\n....................", "[mark.'=']\npiece = 1");
         game.Play("24 R");
         game.Play("108 R", () => Assert.True(game.Hero.Velocity.X > 6));
         var view = game.The<Camera>();
@@ -57,7 +57,7 @@ public class FallingBlockTests
     [Fact]
     public void AFallenBlockLiesWhereItLandsStillSolidAndShownAndTheHeroStandsOnIt()
     {
-        var game = Course.Of("...P... ..===.. ....... ....... #######");
+        var game = TestLevel.Play("...P...\n..===..\n.......\n.......\n#######");
         var block = game.The<BloqueCaeController>();
         game.Wait(300);
         Assert.False(game.Hero.DevuelveMuerto());
@@ -74,7 +74,7 @@ public class FallingBlockTests
     [Fact]
     public void OneThatComesDownOnAnotherLiesOnItAndGoesDownWithItWhenThatOneFalls()
     {
-        var game = Course.Of("..===.. ....... .==.... ....... ....P.. #######");
+        var game = TestLevel.Play("..===..\n.......\n.==....\n.......\n....P..\n#######");
         var (upper, lower) = (Block(game, 4.5f), Block(game, 2.5f));
         upper.AsignarTocado();
         game.Wait(120);
@@ -90,7 +90,7 @@ public class FallingBlockTests
     [Fact]
     public void OneThatComesDownOnTheHeroOnTheFloorCrushesHim()
     {
-        var game = Course.Of("..===.. ....... ....... ...P... #######");
+        var game = TestLevel.Play("..===..\n.......\n.......\n...P...\n#######");
         var block = game.The<BloqueCaeController>();
         block.AsignarTocado();
         game.Wait(30);
@@ -102,8 +102,8 @@ public class FallingBlockTests
     [Fact]
     public void UnderTurnedGravityItFallsUpToTheCeilingAndLiesThereUntilGravityTurnsBack()
     {
-        var game = Course.Of(
-            "####### ....... ...=... ....... ....... .P.g... #######", "[mark.g]; tiempoGravedad = 3");
+        var game = TestLevel.Play(
+            "#######\n.......\n...=...\n.......\n.......\n.P.g...\n#######", "[mark.g]\ntiempoGravedad = 3");
         var block = game.The<BloqueCaeController>();
         game.Play("18 R; 12 -");
         block.AsignarTocado();

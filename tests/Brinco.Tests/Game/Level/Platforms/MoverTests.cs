@@ -14,9 +14,9 @@ public class MoverTests
     [InlineData("loop", "[6, 5]")]
     public void HeRidesATrayToTheEndOfItsRunAndIsDroppedThereUnharmed(string kind, string to)
     {
-        var game = Course.Of(
-            "..P......... .SSS........ ............ ############",
-            $"[mark.S]; kind = '{kind}'; to = {to}; speed = 4");
+        var game = TestLevel.Play(
+            "..P.........\n.SSS........\n............\n############",
+            $"[mark.S]\nkind = '{kind}'\nto = {to}\nspeed = 4");
         game.Wait(18);
         var tray = game.Hero.Node.Parent!;
         game.AssertRides(tray, 90);
@@ -29,14 +29,14 @@ public class MoverTests
     }
 
     [Theory]
-    [InlineData("kind = 'stream'; tiempo = 0.5", 9)]
-    [InlineData("kind = 'loop'; count = 3", 9)]
-    [InlineData("kind = 'loop'; count = 3", 1.7)]
+    [InlineData("kind = 'stream'\ntiempo = 0.5", 9)]
+    [InlineData("kind = 'loop'\ncount = 3", 9)]
+    [InlineData("kind = 'loop'\ncount = 3", 1.7)]
     public void TheTraysKeepTheirNumberAndSpacing(string kind, double speed)
     {
-        var game = Course.Of(
-            ".SS... ...... ...P.. ######",
-            FormattableString.Invariant($"[mark.S]; {kind}; to = [13.5, 0]; speed = {speed}"));
+        var game = TestLevel.Play(
+            ".SS...\n......\n...P..\n######",
+            FormattableString.Invariant($"[mark.S]\n{kind}\nto = [13.5, 0]\nspeed = {speed}"));
         game.Wait(3615);
         var trays = game.Scene.FindAll<BloqueMovibleController>()
             .Select(tray => tray.Node.Position.X).Order().ToArray();
@@ -50,7 +50,7 @@ public class MoverTests
     [InlineData("[-5.9, -1]")]
     public void AStreamSparesTheWallsThatItCrossesAndDoesNotPileUpAfterTheHerosDeath(string to)
     {
-        var game = Course.Of("%SS... ....P. ....^. %%%%%%", $"[mark.S]; kind = 'stream'; to = {to}");
+        var game = TestLevel.Play("%SS...\n....P.\n....^.\n%%%%%%", $"[mark.S]\nkind = 'stream'\nto = {to}");
         game.Wait(1230);
         Assert.True(game.Hero.DevuelveMuerto());
         Assert.Equal(3, game.Scene.FindAll<BloqueMovibleController>().Count());
@@ -60,9 +60,9 @@ public class MoverTests
     [Fact]
     public void HeRidesATrayRightRoundAnOrbit()
     {
-        var game = Course.Of(
-            "....P.... ......... ......... ....O....",
-            "[mark.O]; kind = 'orbit'; of = 'tray'; radius = 2");
+        var game = TestLevel.Play(
+            "....P....\n.........\n.........\n....O....",
+            "[mark.O]\nkind = 'orbit'\nof = 'tray'\nradius = 2");
         game.Wait(24);
         game.AssertRides(game.The<BloqueMovibleController>().Node, 400);
     }
@@ -70,7 +70,7 @@ public class MoverTests
     [Fact]
     public void AnOrbitSwingsItsBallClockwiseIntoHimAndStops()
     {
-        var game = Course.Of("....... .O..P.. #######", "[mark.O]; kind = 'orbit'; degreesPerSecond = -90");
+        var game = TestLevel.Play(".......\n.O..P..\n#######", "[mark.O]\nkind = 'orbit'\ndegreesPerSecond = -90");
         Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 1));
         var ball = game.The<CircularMovement>().Node;
         var stop = ball.Position;
@@ -81,9 +81,9 @@ public class MoverTests
     [Fact]
     public void EachPassengerRidesTheNearestCarrier()
     {
-        var game = Course.Of(
-            ".o.......o. .BB.....BB. .....P..... ###########",
-            "[mark.B]; kind = 'block'; to = [0, 3]; speed = 9; tiempoParado = 9; carries = ['o']");
+        var game = TestLevel.Play(
+            ".o.......o.\n.BB.....BB.\n.....P.....\n###########",
+            "[mark.B]\nkind = 'block'\nto = [0, 3]\nspeed = 9\ntiempoParado = 9\ncarries = ['o']");
         game.Wait(60);
         Assert.Equal(
             [new Vector2(-4, 5.5f), new Vector2(4, 5.5f)],
@@ -93,9 +93,9 @@ public class MoverTests
     [Fact]
     public void ARemoverDestroysABlockThatReachesItButNotItsRider()
     {
-        var game = Course.Of(
-            "......P.. .R...BBB. ......... #########",
-            "[mark.B]; kind = 'block'; to = [-9, 0]; speed = 3; [mark.R]; kind = 'remover'; _objetos = ['B']");
+        var game = TestLevel.Play(
+            "......P..\n.R...BBB.\n.........\n#########",
+            "[mark.B]\nkind = 'block'\nto = [-9, 0]\nspeed = 3\n[mark.R]\nkind = 'remover'\n_objetos = ['B']");
         game.Wait(180);
         Assert.Null(game.Scene.Find<BloqueMovibleController>());
         Assert.InRange(Vector2.Distance(game.Place(), new Vector2(-5, 0.5f)), 0, 0.3);
@@ -104,9 +104,9 @@ public class MoverTests
     [Fact]
     public void ARemoverDestroysASpikedBlockThatSlidesUpToIt()
     {
-        var game = Course.Of(
-            ".R...BB.. .....BB.. ......... .......P. #########",
-            "[mark.B]; kind = 'spiked-block'; to = [-9, 0]; speed = 3; [mark.R]; kind = 'remover'; _objetos = ['B']");
+        var game = TestLevel.Play(
+            ".R...BB..\n.....BB..\n.........\n.......P.\n#########",
+            "[mark.B]\nkind = 'spiked-block'\nto = [-9, 0]\nspeed = 3\n[mark.R]\nkind = 'remover'\n_objetos = ['B']");
         game.Wait(60);
         Assert.NotNull(game.Scene.Find<BloqueMoviblePinchosController>());
         game.Wait(60);
@@ -116,9 +116,9 @@ public class MoverTests
     [Fact]
     public void ADrifterSlidesItsLengthAndStartsAgain()
     {
-        var game = Course.Of(
-            ".D. .P. ###",
-            "[mark.D]; kind = 'drifter'; sprite = 'worlds/meadow/cloud-1'; clamppos = 10; angle = 30");
+        var game = TestLevel.Play(
+            ".D.\n.P.\n###",
+            "[mark.D]\nkind = 'drifter'\nsprite = 'worlds/meadow/cloud-1'\nclamppos = 10\nangle = 30");
         game.Wait(150);
         Assert.InRange(Vector2.Distance(game.The<DiagonalMove>().Node.Position, new Vector2(2.5f, 1.5f)), 0, 0.01);
     }

@@ -6,7 +6,7 @@ namespace Brinco.Tests.Game.Level.Platforms;
 
 public class MovingBlockTests
 {
-    private const string OverPit = "......... ....P.... ..BBBBB.. ......... .........";
+    private const string OverPit = ".........\n....P....\n..BBBBB..\n.........\n.........";
 
     [Theory]
     [InlineData("block", "[4, 0]", 2)]
@@ -17,19 +17,19 @@ public class MovingBlockTests
     [InlineData("boat", "[4, -2]", 5)]
     public void TheHeroRidesThereAndBackWithoutSlidingOrJitter(string kind, string to, int speed)
     {
-        var game = Course.Of(OverPit, $"[mark.B]; kind = '{kind}'; to = {to}; speed = {speed}");
+        var game = TestLevel.Play(OverPit, $"[mark.B]\nkind = '{kind}'\nto = {to}\nspeed = {speed}");
         game.Wait(24);
         game.AssertRides(Block(game), 600);
     }
 
     [Theory]
     [InlineData("kind = 'block'", false)]
-    [InlineData("kind = 'block'; headroom = 4", true)]
+    [InlineData("kind = 'block'\nheadroom = 4", true)]
     [InlineData("kind = 'ancient-block'", true)]
     [InlineData("kind = 'boat'", true)]
     public void OnlyAnAreaTakesHimAlongThroughAJumpAndEachKindLetsHimWalkOff(string kind, bool goesAlong)
     {
-        var game = Course.Of(OverPit, $"[mark.B]; {kind}; to = [30, 0]; speed = 1.5");
+        var game = TestLevel.Play(OverPit, $"[mark.B]\n{kind}\nto = [30, 0]\nspeed = 1.5");
         game.Wait(48);
         var spot = game.Place().X - Block(game).Position.X;
         game.Play("30 J; 42 -");
@@ -46,9 +46,9 @@ public class MovingBlockTests
     [InlineData(180, 200)]
     public void ItSetsOffOnceItsDelayIsOverAndTheHeroHasTouchedIt(int idleFrames, int startsAt)
     {
-        var game = Course.Of(
-            "..P..... ..#BBB.. ........",
-            "[mark.B]; kind = 'block'; to = [0, 5]; esperarPrimerSalto = true; tiempoEsperar = 2");
+        var game = TestLevel.Play(
+            "..P.....\n..#BBB..\n........",
+            "[mark.B]\nkind = 'block'\nto = [0, 5]\nesperarPrimerSalto = true\ntiempoEsperar = 2");
         var start = Block(game).Position;
         game.Play($"{idleFrames} -; 14 R; 1 -");
         Assert.True(game.WaitUntil(() => Block(game).Position != start));
@@ -56,12 +56,12 @@ public class MovingBlockTests
     }
 
     [Theory]
-    [InlineData("####### ....... ....... ...P... ..BBB.. .......", "[0, 4]")]
-    [InlineData("..BBB.. ....... ....... ...P... #######", "[0, -4]")]
-    [InlineData("BB....## BB..P.## ########", "[5, 0]")]
+    [InlineData("#######\n.......\n.......\n...P...\n..BBB..\n.......", "[0, 4]")]
+    [InlineData("..BBB..\n.......\n.......\n...P...\n#######", "[0, -4]")]
+    [InlineData("BB....##\nBB..P.##\n########", "[5, 0]")]
     public void ItCrushesHimAgainstTerrainAndStops(string map, string to)
     {
-        var game = Course.Of(map, $"[mark.B]; kind = 'block'; to = {to}; speed = 2");
+        var game = TestLevel.Play(map, $"[mark.B]\nkind = 'block'\nto = {to}\nspeed = 2");
         Assert.True(game.WaitUntil(game.Hero.DevuelveMuerto, 3));
         var stop = Block(game).Position;
         game.Wait(30);
@@ -71,7 +71,7 @@ public class MovingBlockTests
     [Fact]
     public void ItPushesAHeroWhoStandsBesideItButDoesNotDragHimBack()
     {
-        var game = Course.Of("BB........ BB.P...... ##########", "[mark.B]; kind = 'block'; to = [3, 0]; speed = 3");
+        var game = TestLevel.Play("BB........\nBB.P......\n##########", "[mark.B]\nkind = 'block'\nto = [3, 0]\nspeed = 3");
         game.Wait(118);
         Assert.False(game.Hero.DevuelveMuerto());
         Assert.InRange(game.Place().X, 1.8, 2.1);
@@ -80,9 +80,9 @@ public class MovingBlockTests
     [Fact]
     public void HeClingsToABlockWithGripAsItDrawsAwayAndJumpsOffIt()
     {
-        var game = Course.Of(
-            "...BB.. ...BB.. ...BB.. ...BB.. .P.BB.. .#.BB.. ...BB.. ...BB.. .......",
-            "[mark.B]; kind = 'block'; grip = true; to = [9, 0]; speed = 3; esperarPrimerSalto = true");
+        var game = TestLevel.Play(
+            "...BB..\n...BB..\n...BB..\n...BB..\n.P.BB..\n.#.BB..\n...BB..\n...BB..\n.......",
+            "[mark.B]\nkind = 'block'\ngrip = true\nto = [9, 0]\nspeed = 3\nesperarPrimerSalto = true");
         game.Play("12 -; 24 RJ; 6 R; 48 -");
         Assert.True(game.Hero.agarrandoPared);
         Assert.True(game.Place().X > 3);
@@ -94,9 +94,9 @@ public class MovingBlockTests
     [Fact]
     public void UnderInvertedGravityHeRidesOnTheUnderside()
     {
-        var game = Course.Of(
-            ".BBB. ..... ..P.. ..g.. #####",
-            "[mark.B]; kind = 'block'; to = [4, 2]; speed = 3; esperarPrimerSalto = true",
+        var game = TestLevel.Play(
+            ".BBB.\n.....\n..P..\n..g..\n#####",
+            "[mark.B]\nkind = 'block'\nto = [4, 2]\nspeed = 3\nesperarPrimerSalto = true",
             "World5-3");
         Assert.True(game.WaitUntil(game.Hero.RidesPlatform, 2));
         game.Wait(12);
@@ -106,10 +106,10 @@ public class MovingBlockTests
     [Fact]
     public void TheBoatWakesOnceAndTakesItsPassengersAlong()
     {
-        var game = Course.Of(
-            "..P....S. ###BBBBB. .........",
-            "[camera]; YMaxValue = 20; [mark.B]; kind = 'boat'; to = [40, 0]; speed = 3; carries = ['S'];"
-            + "[mark.S]; kind = 'boat-spring'");
+        var game = TestLevel.Play(
+            "..P....S.\n###BBBBB.\n.........",
+            "[camera]\nYMaxValue = 20\n[mark.B]\nkind = 'boat'\nto = [40, 0]\nspeed = 3\ncarries = ['S']\n"
+            + "[mark.S]\nkind = 'boat-spring'");
         var (boat, camera) = (Block(game), game.The<CameraFollow2>());
         game.Wait(60);
         Assert.Equal(("sleep", 20, 3), (boat.Get<Animator>().State, camera.YMaxValue, boat.Position.X));
@@ -127,7 +127,7 @@ public class MovingBlockTests
     [Fact]
     public void TheFloorOfTheDescentFreesTheCamera()
     {
-        var game = Course.Of(".P..F.. #######", "[mark.F]; kind = 'descent-floor'");
+        var game = TestLevel.Play(".P..F..\n#######", "[mark.F]\nkind = 'descent-floor'");
         game.Play("36 R");
         Assert.Equal((0, 39), (game.The<CameraFollow2>().YMaxValue, game.The<CameraFollow2>().XMaxValue));
     }

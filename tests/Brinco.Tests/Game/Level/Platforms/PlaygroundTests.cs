@@ -18,14 +18,37 @@ public class PlaygroundTests
         """;
 
     private const string Tables = """
-        [mark.S]; kind = 'stream'; to = [12, -3]; speed = 4; tiempo = 2
-        [mark.L]; kind = 'loop'; to = [0, -5]; carries = ['D']
-        [mark.D]; kind = 'barrel'; angle = 135
-        [mark.O]; kind = 'orbit'; of = 'tray'; radius = 2
-        [mark.E]; kind = 'ancient-block'; to = [4, 0]
-        [mark.K]; kind = 'block'; grip = true; headroom = 3; to = [3, 1]
-        [mark.A]; kind = 'auto-barrel'; angle = 90; to = [-4, 0]
-        [mark.B]; kind = 'barrel'; angle = 315
+        [mark.S]
+        kind = 'stream'
+        to = [12, -3]
+        speed = 4
+        tiempo = 2
+        [mark.L]
+        kind = 'loop'
+        to = [0, -5]
+        carries = ['D']
+        [mark.D]
+        kind = 'barrel'
+        angle = 135
+        [mark.O]
+        kind = 'orbit'
+        of = 'tray'
+        radius = 2
+        [mark.E]
+        kind = 'ancient-block'
+        to = [4, 0]
+        [mark.K]
+        kind = 'block'
+        grip = true
+        headroom = 3
+        to = [3, 1]
+        [mark.A]
+        kind = 'auto-barrel'
+        angle = 90
+        to = [-4, 0]
+        [mark.B]
+        kind = 'barrel'
+        angle = 315
         """;
 
     private static readonly string[] Keys = ["L", "R", "LJ", "RJ"];
@@ -36,7 +59,7 @@ public class PlaygroundTests
         var room = new Rect(-6.5f, 0, 16, 8);
         for (var seed = 0; seed < 12; seed++)
         {
-            var (game, random) = (Course.Of(Map, Tables), new Random(seed));
+            var (game, random) = (TestLevel.Play(Map, Tables), new Random(seed));
             for (var move = 0; move < 150 && game.Hero.IsInPlay; move++)
             {
                 game.Play($"12 {Keys[random.Next(Keys.Length)]}");
