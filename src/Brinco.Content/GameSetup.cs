@@ -1,5 +1,6 @@
 using Brinco.Content.Art;
 using Brinco.Content.Scenes;
+using Brinco.Game;
 using Brinco.Game.Core;
 
 namespace Brinco.Content;
@@ -11,7 +12,11 @@ public static class GameSetup
     public static readonly Vector2 DefaultScreen = new(540, 960);
 
     /// <summary>The application, with no scene loaded yet.</summary>
-    public static App Create(Host host, Vector2 screen) => new(host, screen, SceneCatalog.Build, SceneCatalog.MainMenu);
+    public static App Create(Host host, Vector2 screen) => Create(host, screen, SceneCatalog.Build);
+
+    /// <summary>The same with scenes of a tool's or a test's own making.</summary>
+    public static App Create(Host host, Vector2 screen, Func<string, IEnumerable<Node>?> buildScene) =>
+        new(host, screen, buildScene, SceneCatalog.MainMenu, GameKeys.All) { Grips = Solids.Grip };
 
     /// <summary>
     /// Runs the first scenes in a game that nobody sees and that saves nothing. Done on another thread during the

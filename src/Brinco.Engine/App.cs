@@ -6,6 +6,8 @@ public sealed class App
     [ThreadStatic]
     private static App? _current;
 
+    private static readonly Func<Vector2, bool> GripEverywhere = _ => true;
+
     private readonly Func<string, IEnumerable<Node>?> _buildScene;
     private readonly string _homeScene;
     private readonly Pointers _pointers;
@@ -14,7 +16,9 @@ public sealed class App
     /// <param name="screen">In pixels. It stays the same for the whole run; a window scales the picture.</param>
     /// <param name="buildScene">Gives a scene's top-level objects, or null for a name that it does not know.</param>
     /// <param name="homeScene">Where an unknown scene name leads.</param>
-    public App(Host host, Vector2 screen, Func<string, IEnumerable<Node>?> buildScene, string homeScene)
+    /// <param name="keys">The game's keys, which the window maps from the keyboard.</param>
+    public App(
+        Host host, Vector2 screen, Func<string, IEnumerable<Node>?> buildScene, string homeScene, IEnumerable<Key> keys)
     {
         Host = host;
         Screen = screen;
@@ -23,7 +27,7 @@ public sealed class App
         Preferences = new Preferences(host);
         Routines = new Routines(Clock);
         Scene = new Scene(this);
-        Keys = new KeyFingers(this);
+        Keys = new KeyFingers(this, keys);
         _pointers = new Pointers(this);
         _current = this;
     }
@@ -40,7 +44,11 @@ public sealed class App
 
     public Scene Scene { get; }
 
-    public PhysicsWorld Physics { get; private set; } = new();
+    /// <summary>A new one for each scene, with the engine's gravity until the scene sets its own.</summary>
+    public PhysicsWorld Physics { get; private set; } = new(GripEverywhere);
+
+    /// <summary>Whether two solids that touch, along this normal, rub there. By default they do everywhere.</summary>
+    public Func<Vector2, bool> Grips { get; init; } = GripEverywhere;
 
     public Touches Touches { get; } = new();
 
@@ -126,7 +134,7 @@ public sealed class App
 
         var roots = built.ToList();
         Scene.Unload();
-        Physics = new PhysicsWorld { Gravity = Physics.Gravity };
+        Physics = new PhysicsWorld(Grips);
         Clock.BeginScene();
         var seed = Host.NextSeed();
         Random.Seed(seed);

@@ -1,6 +1,7 @@
 using Brinco.Content.Prefabs;
 using Brinco.Content.Prefabs.Menus;
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Menus;
 using Brinco.Game.Menus.LevelSelect;
@@ -26,8 +27,8 @@ public static class LevelSelectScene
             WorldMap.Create(world, isGated: gate is not null),
             Screen("CanvasNavegacion", Layers.Panels).Holding(
                 BackButton(),
-                Arrow("BotonMundoAnterior", world - 1, Key.Left),
-                Arrow("BotonMundoSiguiente", world + 1, Key.Right) ?? ComingSoon()),
+                Arrow("BotonMundoAnterior", world - 1, GameKeys.Left),
+                Arrow("BotonMundoSiguiente", world + 1, GameKeys.Right) ?? ComingSoon()),
             MenuParts.TotalStars(),
             HelpPanel.Create(),
             world == GameWorlds.First ? ExtraLevelTutorial.Create() : null,
@@ -40,7 +41,7 @@ public static class LevelSelectScene
         var back = new BotonVolverMenuController();
         return Buttons.Round("BotonMenuPrincipal", ButtonColor.Blue, "home", 92, Anchor.TopLeft).At(66, -64)
             .Bound(back, back.TocandoBotonVolverMenu, back.BotonVolverMenuTocado, "back")
-            .With(new FreshKeyTarget(Key.Back));
+            .With(new FreshKeyTarget(GameKeys.Back));
     }
 
     /// <summary>Null if there is no such world.</summary>
@@ -53,7 +54,7 @@ public static class LevelSelectScene
             nombreBoton = name,
             nombreEscena = GameWorlds.MenuScene(toWorld),
         };
-        var (icon, corner, x) = key == Key.Left
+        var (icon, corner, x) = key == GameKeys.Left
             ? ("arrow-left", Anchor.BottomLeft, 84)
             : ("arrow-right", Anchor.BottomRight, -84);
         return Buttons.Round(name, ButtonColor.Green, icon, 108, corner).At(x, 70)

@@ -2,6 +2,7 @@ using Brinco.Content.Art;
 using Brinco.Content.Prefabs;
 using Brinco.Content.Prefabs.Menus;
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Menus;
 using Brinco.Game.Menus.Modes;
@@ -43,7 +44,7 @@ public static class MainMenuScene
                 Icon("play", 84).At(-142, 6),
                 new Node("Base") { LargePill("base") }.At(0, -14).Behind())
             .Bound(play, play.TocandoBotonJugar, play.BotonJugarTocado)
-            .With(new FreshKeyTarget(Key.Enter))
+            .With(new FreshKeyTarget(GameKeys.Enter))
             .Pulses();
     }
 

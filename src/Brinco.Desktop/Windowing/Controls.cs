@@ -1,3 +1,5 @@
+using Brinco.Game;
+
 namespace Brinco.Desktop.Windowing;
 
 /// <summary>Turns the window's events into the game's fingers and keys.</summary>
@@ -8,17 +10,17 @@ public sealed class Controls(App app)
 
     private static readonly Dictionary<Scancode, Key> Keys = new()
     {
-        [Scancode.Left] = Key.Left,
-        [Scancode.A] = Key.Left,
-        [Scancode.Right] = Key.Right,
-        [Scancode.D] = Key.Right,
-        [Scancode.Space] = Key.Jump,
-        [Scancode.Up] = Key.Jump,
-        [Scancode.W] = Key.Jump,
-        [Scancode.Enter] = Key.Enter,
-        [Scancode.KeypadEnter] = Key.Enter,
-        [Scancode.R] = Key.Retry,
-        [Scancode.Escape] = Key.Back,
+        [Scancode.Left] = GameKeys.Left,
+        [Scancode.A] = GameKeys.Left,
+        [Scancode.Right] = GameKeys.Right,
+        [Scancode.D] = GameKeys.Right,
+        [Scancode.Space] = GameKeys.Jump,
+        [Scancode.Up] = GameKeys.Jump,
+        [Scancode.W] = GameKeys.Jump,
+        [Scancode.Enter] = GameKeys.Enter,
+        [Scancode.KeypadEnter] = GameKeys.Enter,
+        [Scancode.R] = GameKeys.Retry,
+        [Scancode.Escape] = GameKeys.Back,
     };
 
     private readonly HashSet<Scancode> _keysDown = [];

@@ -14,17 +14,20 @@ public sealed class PhysicsWorld
     private readonly ContactBook _contacts = new();
     private readonly FixtureSearch _search;
     private readonly RayCastReportFixtureDelegate _noteHit;
+    private readonly Func<Vector2, bool> _grips;
     private Collider? _hit;
     private bool _haveMoved;
     private Body? _ignored;
     private int _lastId;
 
-    internal PhysicsWorld()
+    /// <param name="grips">Whether two solids that touch along a normal rub there.</param>
+    internal PhysicsWorld(Func<Vector2, bool> grips)
     {
+        _grips = grips;
         _search = new FixtureSearch(_world);
         Triggers = new TriggerFixtures(_world);
         _world.ContactManager.PreSolve = new Seams(_world).Smooth;
-        _world.ContactManager.PreSolve += GripOnlyLevelFaces;
+        _world.ContactManager.PreSolve += Grip;
         _noteHit = NoteHit;
     }
 
@@ -85,12 +88,10 @@ public sealed class PhysicsWorld
         _contacts.Report();
     }
 
-    // With friction on a slant, a round body that pushes against the corner of a ledge would hang there for ever.
-    private static void GripOnlyLevelFaces(AetherContact contact, ref Manifold oldManifold)
+    private void Grip(AetherContact contact, ref Manifold oldManifold)
     {
-        const float Level = 0.95f;
         contact.GetWorldManifold(out var normal, out _);
-        if (MathF.Abs(normal.Y) >= Level)
+        if (_grips(normal.ToVector()))
             contact.ResetFriction();
         else
             contact.Friction = 0;

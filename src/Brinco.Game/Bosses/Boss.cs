@@ -37,9 +37,6 @@ public abstract class Boss(int world) : Component
     /// <summary>The hits that it still takes to win. A boss that cannot be hurt has none.</summary>
     public virtual int Lives => 0;
 
-    /// <summary>Where the hero must be to land the next hit; null while there is no such place.</summary>
-    public virtual Vector2? WeakSpot => null;
-
     /// <summary>From the freezing of the hero until his release.</summary>
     public bool IsInIntro { get; private set; }
 

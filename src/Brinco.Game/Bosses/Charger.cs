@@ -32,7 +32,6 @@ public class Charger : Gait, IStompable
     private PlayerController _player = null!;
     private Animator _anim = null!;
     private Stomps _stomps = null!;
-    private Node _head = null!;
     private RoutineHandle? _recovery;
     private bool _empiezaACorrer;
 
@@ -43,9 +42,6 @@ public class Charger : Gait, IStompable
     public Action? Beaten { get; set; }
 
     public int Lives => _stomps.Lives;
-
-    /// <summary>Its head; null while that takes no stomp.</summary>
-    public Vector2? WeakSpot => _stomps.IsDazed ? null : _head.Position;
 
     private int StompsTaken => TurnCooldowns.Length - Lives;
 
@@ -82,7 +78,6 @@ public class Charger : Gait, IStompable
     {
         _player = Scene.Require<PlayerController>();
         _anim = Node.Child(FigureChild).Get<Animator>();
-        _head = Node.Single(child => child.GetOrNull<BossHead>() is not null);
         _stomps = new Stomps(TurnCooldowns.Length, _player, _anim, Node.Get<SoundSource>());
     }
 

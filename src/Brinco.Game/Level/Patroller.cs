@@ -16,13 +16,9 @@ public abstract class Patroller : Component
     private Vector2 _end;
     private bool _isWaiting;
     private bool _hasBeenTouched;
-    private bool _hasTurned;
 
     /// <summary>The waypoint's place among the children. Those behind it move up when a patrol starts.</summary>
     public abstract int WaypointIndex { get; }
-
-    /// <summary>The hero has set it off and it has yet to reach its far end: the route solver stays with it.</summary>
-    public bool IsFerrying => WaitsForTouch && IsUnderWay && !_hasTurned;
 
     protected PlayerController Hero { get; private set; } = null!;
 
@@ -73,7 +69,6 @@ public abstract class Patroller : Component
         if (!hasArrived)
             return;
 
-        _hasTurned = true;
         _waypoint.Position = _waypoint.Position == _start ? _end : _start;
         if (EndPause is { } pause)
             Run(EsperarTiempoParado(pause));

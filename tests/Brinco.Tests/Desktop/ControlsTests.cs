@@ -1,5 +1,6 @@
 using Brinco.Desktop;
 using Brinco.Desktop.Windowing;
+using Brinco.Game;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tests.Desktop;
@@ -9,7 +10,7 @@ public class ControlsTests
     /// <summary>The picture is half size, with bars of 100 pixels left and right.</summary>
     private static readonly Letterbox View = new(new PixelSize(540, 960), new PixelSize(470, 480));
 
-    private readonly App _app = new(new Host(), View.Screen.Vector, _ => [], "Empty");
+    private readonly App _app = new(new Host(), View.Screen.Vector, _ => [], "Empty", GameKeys.All);
     private readonly Controls _controls;
 
     public ControlsTests()
@@ -40,10 +41,10 @@ public class ControlsTests
     public void AButtonIsHeldUntilTheLastOfItsKeysIsUp()
     {
         Send(Down(Scancode.A), Down(Scancode.Left), Up(Scancode.A));
-        Assert.True(_app.Keys.IsHeld(Key.Left));
+        Assert.True(_app.Keys.IsHeld(GameKeys.Left));
 
         Send(Up(Scancode.Left));
-        Assert.False(_app.Keys.IsHeld(Key.Left));
+        Assert.False(_app.Keys.IsHeld(GameKeys.Left));
     }
 
     [Fact]
@@ -85,7 +86,7 @@ public class ControlsTests
         Assert.False(play.Hero.grounded);
         controls.Handle(Window(WindowChange.SizeChanged), View with { Window = new PixelSize(900, 700) });
         play.Wait(1);
-        Assert.False(play.App.Keys.IsHeld(Key.Jump));
+        Assert.False(play.App.Keys.IsHeld(GameKeys.Jump));
         Assert.True(play.WaitUntil(() => play.Hero.grounded, seconds: 2));
 
         controls.Handle(Down(Scancode.Space), View);

@@ -10,9 +10,9 @@ public class InputTests
         new Node("canvas")
         {
             new Canvas(),
-            Button("jump", Anchor.BottomRight).With(new KeyTarget(Key.Jump)).At(-100, 100),
-            Button("retry", Anchor.Center).With(new KeyTarget(Key.Enter)).At(-100, 0),
-            Button("next", Anchor.Center).With(new KeyTarget(Key.Enter, priority: 1)).At(100, 0),
+            Button("jump", Anchor.BottomRight).With(new KeyTarget(Probe.Jump)).At(-100, 100),
+            Button("retry", Anchor.Center).With(new KeyTarget(Probe.Enter)).At(-100, 0),
+            Button("next", Anchor.Center).With(new KeyTarget(Probe.Enter, priority: 1)).At(100, 0),
             new Node("shield") { new PointerTarget() }.Hidden(),
         },
     ]);
@@ -28,8 +28,8 @@ public class InputTests
             _log.Clear();
             if (byKey)
             {
-                _app.Keys.Set(Key.Jump, true);
-                _app.Keys.Set(Key.Jump, false);
+                _app.Keys.Set(Probe.Jump, true);
+                _app.Keys.Set(Probe.Jump, false);
             }
             else
             {
@@ -45,11 +45,11 @@ public class InputTests
     [Fact]
     public void AKeyPressesItsForemostButtonOrTapsNothingWhenThatIsCovered()
     {
-        _app.Keys.Set(Key.Enter, true);
-        _app.Keys.Set(Key.Enter, false);
+        _app.Keys.Set(Probe.Enter, true);
+        _app.Keys.Set(Probe.Enter, false);
         _app.Run(4);
         _app.Scene.Require("canvas").Child("shield").Active = true;
-        _app.Keys.Set(Key.Enter, true);
+        _app.Keys.Set(Probe.Enter, true);
         _app.Frame();
 
         Assert.Equal(["press next", "release next on it"], _log);
@@ -57,9 +57,23 @@ public class InputTests
     }
 
     [Fact]
+    public void WithoutAButtonOnlyAKeyThatTapsAnywhereTouchesTheScreen()
+    {
+        _app.Scene.Require("canvas").Child("jump").Active = false;
+        _app.Keys.Set(Probe.Back, true);
+        _app.Frame();
+        var backTouched = _app.Touches.Pressed;
+        _app.Keys.Set(Probe.Jump, true);
+        _app.Frame();
+
+        Assert.Equal((false, true), (backTouched, _app.Touches.Pressed));
+        Assert.Empty(_log);
+    }
+
+    [Fact]
     public void AHeldKeyBeginsAgainInTheNextSceneAndLosingFocusActsOnNothing()
     {
-        _app.Keys.Set(Key.Jump, true);
+        _app.Keys.Set(Probe.Jump, true);
         _app.LoadScene("Home");
         _app.Run(4);
         _app.Keys.LiftAll();

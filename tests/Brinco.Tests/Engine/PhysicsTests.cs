@@ -210,6 +210,37 @@ public class PhysicsTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void SolidsRubOnlyWhereTheGameSaysThatTheyGrip(bool wallsGrip)
+    {
+        // Pressed against the wall harder than gravity pulls, so that a grip holds the box up.
+        _probe.EachStep = () => _body.AddForce(new Vector2(30, 0));
+        Node[] roots =
+        [
+            new Node("box") { _body, new BoxCollider(1, 1), _probe }.At(0, 5),
+            new Node("wall") { new BoxCollider(1, 20) }.At(1, 0),
+        ];
+        var app = new App(new Host(), new Vector2(720, 1280), _ => roots, "Home", [])
+        {
+            Grips = normal => wallsGrip || MathF.Abs(normal.Y) > 0.9f,
+        };
+        app.Start("Home");
+        app.Run(30);
+        Assert.Equal(wallsGrip, _body.Velocity.Y > -1);
+    }
+
+    [Fact]
+    public void EachSceneStartsWithTheEnginesGravity()
+    {
+        var app = Probe.Stage(Ball(0, 0));
+        app.Physics.Gravity = new Vector2(0, 9.81f);
+        app.LoadScene("Home");
+        app.Frame();
+        Assert.Equal(new Vector2(0, -9.81f), app.Physics.Gravity);
+    }
+
     private static Node Solid(string name, float x, float y, float width) =>
         new Node(name) { new BoxCollider(width, 1) }.At(x, y);
 

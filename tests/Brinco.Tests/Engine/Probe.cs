@@ -3,6 +3,10 @@ namespace Brinco.Tests.Engine;
 /// <summary>Writes down the callbacks that it gets, and does what a test hands it.</summary>
 internal sealed class Probe(List<string>? log = null) : Component
 {
+    /// <summary>The stage's keys: two that tap the screen where no button bears them, and one that does not.</summary>
+    public static readonly Key Jump = new("Jump", TapsAnywhere: true), Enter = new("Enter", TapsAnywhere: true),
+        Back = new("Back");
+
     public List<string> Log { get; } = log ?? [];
 
     public Action? EachStep { get; set; }
@@ -12,7 +16,7 @@ internal sealed class Probe(List<string>? log = null) : Component
 
     public static App Stage(Host host, Func<string, IEnumerable<Node>?> scenes)
     {
-        var app = new App(host, new Vector2(720, 1280), scenes, "Home");
+        var app = new App(host, new Vector2(720, 1280), scenes, "Home", [Jump, Enter, Back]);
         app.Start("Home");
         return app;
     }

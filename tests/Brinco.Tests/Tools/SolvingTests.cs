@@ -1,4 +1,5 @@
 using Brinco.Content.Levels.Format;
+using Brinco.Tools;
 using Brinco.Tools.Play;
 using Brinco.Tools.Solving;
 
@@ -82,6 +83,36 @@ public class SolvingTests
                 frames.Add((play.Hero.Node.Position, play.Hero.DevuelveCoins(), play.App.Clock.FrameCount)));
             return frames;
         }
+    }
+
+    [Fact]
+    public void AFerryIsFollowedOnItsWayOutAloneAndRewindsWithTheGame()
+    {
+        const string Level = "World1-4";
+        var play = Playthrough.At(Level);
+        var ferries = Ferry.FollowAll(play.Scene);
+        var starts = ferries.ToDictionary(ferry => ferry, ferry => ferry.Node.Position);
+        var farthest = ferries.ToDictionary(ferry => ferry, _ => 0f);
+        var (rewinder, riding, coming) = (new Rewinder(play.App), 0, 0);
+        Moment? midRide = null;
+        foreach (var keys in Route.Load(SourceTree.RouteOf(Level)).EachFrame().Concat(Enumerable.Repeat(Held.None, 300)))
+        {
+            play.Hold(keys);
+            foreach (var ferry in ferries)
+            {
+                var reach = Vector2.Distance(starts[ferry], ferry.Node.Position);
+                var isComingBack = reach < farthest[ferry];
+                farthest[ferry] = MathF.Max(farthest[ferry], reach);
+                (riding, coming) = ferry.IsUnderWay ? (riding + 1, coming + (isComingBack ? 1 : 0)) : (riding, coming);
+            }
+
+            midRide ??= ferries.Any(ferry => ferry.IsUnderWay) ? rewinder.Save() : null;
+        }
+
+        Assert.Equal((true, 0), (riding > 0, coming));
+        Assert.DoesNotContain(ferries, ferry => ferry.IsUnderWay);
+        rewinder.Restore(midRide!);
+        Assert.Contains(ferries, ferry => ferry.IsUnderWay);
     }
 
     [Fact]

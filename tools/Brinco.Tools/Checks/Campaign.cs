@@ -1,5 +1,6 @@
 using Brinco.Content;
 using Brinco.Content.Scenes;
+using Brinco.Game;
 using Brinco.Game.Bosses;
 using Brinco.Game.Core;
 using Brinco.Game.Menus.LevelSelect;
@@ -108,7 +109,7 @@ public sealed class Campaign(string dataFolder, Action<string> report)
         if (world != GameWorlds.First)
             return;
         _play.Wait(7 * Clock.FramesPerSecond);
-        _play.Tap(Key.Enter);
+        _play.Tap(GameKeys.Enter);
         Await(
             () => _play.Scene.Find<TutorialDesbloquearNivelExtraController>() is null,
             "the end of the extra level's explanation");

@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Levels;
 using Brinco.Content.Scenes;
+using Brinco.Game;
 using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Checks;
@@ -66,19 +67,19 @@ public sealed class Monkey
         switch (_random.Below(100))
         {
             case < 25:
-                App.Keys.Set(Key.Right, _random.Chance(0.7f));
+                App.Keys.Set(GameKeys.Right, _random.Chance(0.7f));
                 break;
             case < 35:
-                App.Keys.Set(Key.Left, _random.Chance(0.3f));
+                App.Keys.Set(GameKeys.Left, _random.Chance(0.3f));
                 break;
             case < 60:
-                App.Keys.Set(Key.Jump, !App.Keys.IsHeld(Key.Jump));
+                App.Keys.Set(GameKeys.Jump, !App.Keys.IsHeld(GameKeys.Jump));
                 break;
             case < 68:
-                App.Keys.Set(Key.Enter, !App.Keys.IsHeld(Key.Enter));
+                App.Keys.Set(GameKeys.Enter, !App.Keys.IsHeld(GameKeys.Enter));
                 break;
             case < 72:
-                App.Keys.Set(_random.Pick([Key.Retry, Key.Back]), _random.Chance(0.2f));
+                App.Keys.Set(_random.Pick([GameKeys.Retry, GameKeys.Back]), _random.Chance(0.2f));
                 break;
             case < 82:
                 App.Touches.Press(finger, AnyPoint());

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Brinco.Content;
 using Brinco.Desktop;
 using Brinco.Desktop.Windowing;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Core.Saving;
 using Xna = Microsoft.Xna.Framework;
@@ -53,7 +54,7 @@ public static class Stall
         Require(
             window.MostFramesAtOnce is >= MostFramesToCatchUp and <= MostFramesToCatchUp + Leeway,
             $"The window played {window.MostFramesAtOnce} frames at once after the stall.");
-        Require(!app.Keys.IsHeld(Key.Left), "The key let go during the stall is still held.");
+        Require(!app.Keys.IsHeld(GameKeys.Left), "The key let go during the stall is still held.");
         Require(app.Scene.Name == Level, $"The map led to {app.Scene.Name}, not {Level}.");
         Require(SaveFormat.Decode(disk.Read(SaveFile.Name))._levelActual == Level, "The stalled save was lost.");
         return window.MostFramesAtOnce;

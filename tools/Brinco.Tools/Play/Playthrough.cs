@@ -3,6 +3,7 @@ using Brinco.Content.Levels;
 using Brinco.Content.Levels.Format;
 using Brinco.Content.Prefabs;
 using Brinco.Content.Scenes;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Player;
 
@@ -44,10 +45,10 @@ public sealed class Playthrough(App app)
     /// <summary>Holds exactly these keys from now on, and lets frames pass.</summary>
     public void Hold(Held keys, int frames = 1)
     {
-        App.Keys.Set(Key.Left, keys.HasFlag(Held.Left));
-        App.Keys.Set(Key.Right, keys.HasFlag(Held.Right));
-        App.Keys.Set(Key.Jump, keys.HasFlag(Held.Jump));
-        App.Keys.Set(Key.Enter, keys.HasFlag(Held.Enter));
+        App.Keys.Set(GameKeys.Left, keys.HasFlag(Held.Left));
+        App.Keys.Set(GameKeys.Right, keys.HasFlag(Held.Right));
+        App.Keys.Set(GameKeys.Jump, keys.HasFlag(Held.Jump));
+        App.Keys.Set(GameKeys.Enter, keys.HasFlag(Held.Enter));
         Wait(frames);
     }
 
@@ -108,11 +109,8 @@ public sealed class Playthrough(App app)
     {
         // The progress store outlives this first scene, as it outlives the menus on a player's way to a level.
         const string Earlier = "Earlier";
-        var app = new App(
-            host,
-            screen ?? GameSetup.DefaultScreen,
-            name => name == Earlier ? Services.LongLived() : scenes(name),
-            SceneCatalog.MainMenu);
+        var app = GameSetup.Create(
+            host, screen ?? GameSetup.DefaultScreen, name => name == Earlier ? Services.LongLived() : scenes(name));
         if (host.Language != "en")
             app.Preferences.Set(PreferenceKeys.Language, Languages.FromCode(host.Language));
         app.Start(Earlier);

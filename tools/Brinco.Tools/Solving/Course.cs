@@ -1,6 +1,5 @@
 using Brinco.Content.Levels.Format;
 using Brinco.Game.Bosses;
-using Brinco.Game.Level;
 using Brinco.Game.Level.Enemies;
 using Brinco.Game.Level.Pickups;
 using Brinco.Game.Screens;
@@ -28,7 +27,7 @@ internal sealed class Course
     private readonly Vector2 _start;
     private readonly Vector2[] _waypoints;
     private readonly Robot[] _robots;
-    private readonly List<Patroller> _patrollers;
+    private readonly List<Ferry> _ferries;
     private readonly Boss? _boss;
     private readonly List<Stop> _stops;
 
@@ -40,7 +39,7 @@ internal sealed class Course
         _start = level.HeroStart;
         _waypoints = [.. waypoints.Select(cell => _corner + cell + new Vector2(0.5f))];
         _robots = [.. scene.FindAll<Robot>().Where(robot => robot.tieneMoneda)];
-        _patrollers = [.. scene.FindAll<Patroller>()];
+        _ferries = Ferry.FollowAll(scene);
         _boss = scene.Find<Boss>() is { Lives: > 0 } boss ? boss : null;
 
         _stops = [.. _waypoints.Select(Stop.Waypoint)];
@@ -68,8 +67,8 @@ internal sealed class Course
     public bool MustWait(Step step) => Next(step) is { } next && next.Position(step) is null;
 
     /// <summary>Where the boat, block or diamond is that the hero has set off and is keeping up with, if any.</summary>
-    public Vector2? FerryNear(Vector2 hero) => _patrollers
-        .Find(ferry => ferry.IsFerrying && Vector2.Distance(ferry.Node.Position, hero) < FerryReach)?.Node.Position;
+    public Vector2? FerryNear(Vector2 hero) => _ferries
+        .Find(ferry => ferry.IsUnderWay && Vector2.Distance(ferry.Node.Position, hero) < FerryReach)?.Node.Position;
 
     /// <summary>The length of the way through all that is left.</summary>
     public float LengthLeft(Step step, Vector2 hero)

@@ -15,7 +15,7 @@ internal sealed record Stop(string Name, Vector2 Home, Func<Step, Vector2?> Posi
     public static Stop Goal(Node goal) => new("goal", goal.Position, _ => goal.Position, _ => false);
 
     public static Stop Fight(Boss boss) =>
-        new("boss", boss.Node.Position, step => step.SparesBoss ? null : boss.WeakSpot, _ => boss.Lives <= 0);
+        new("boss", boss.Node.Position, step => step.SparesBoss ? null : WeakSpots.Of(boss), _ => boss.Lives <= 0);
 
     public static Stop Pickup(string name, Node node)
     {

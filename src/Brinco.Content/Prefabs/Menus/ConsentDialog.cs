@@ -1,4 +1,5 @@
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Core.StartUp;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -25,9 +26,9 @@ public static class ConsentDialog
                     Link("Link3", MenuTexts.SecondMediator, consent.BotonLink3Tocado).At(-138, -60),
                     Link("Link4", ["Brinco"], consent.BotonLink4Tocado).At(138, -60)),
                 Text("Question", "", 31, 560, 84).At(0, -192).Saying(MenuTexts.ConsentQuestion),
-                Answer(ConsentController.RejectName, ButtonColor.Orange, MenuTexts.Reject, Key.Back)
+                Answer(ConsentController.RejectName, ButtonColor.Orange, MenuTexts.Reject, GameKeys.Back)
                     .At(-145, -300).Calls(consent.BotonConsentRechazarTocado),
-                Answer(ConsentController.AcceptName, ButtonColor.Green, MenuTexts.Accept, Key.Enter)
+                Answer(ConsentController.AcceptName, ButtonColor.Green, MenuTexts.Accept, GameKeys.Enter)
                     .At(145, -300).Calls(consent.BotonConsentAceptarTocado)));
     }
 

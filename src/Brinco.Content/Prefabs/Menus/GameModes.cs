@@ -1,4 +1,5 @@
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Menus.Modes;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -33,7 +34,8 @@ public static class GameModes
                     Picture("Crown", "menus/map/crown", 2.2f).At(0, 10).Sways()),
                 Text("Text", "", 38, 520, 200, Color.White).At(0, 40)
                     .AsChild(CompruebaModoHeroeDesbloqueado.PanelTextChild),
-                Buttons.Pill("BotonEntendido", ButtonColor.Green, "", 260).At(0, -132).With(new KeyTarget(Key.Enter))
+                Buttons.Pill("BotonEntendido", ButtonColor.Green, "", 260).At(0, -132)
+                    .With(new KeyTarget(GameKeys.Enter))
                     .Bound(close, close.TocandoCerrarBotonAviso, close.BotonCerrarAvisoTocado))
                 .AsChild(CompruebaModoHeroeDesbloqueado.PanelChild));
     }

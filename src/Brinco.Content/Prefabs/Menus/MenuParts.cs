@@ -1,4 +1,5 @@
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Menus;
 using Brinco.Game.Menus.LevelSelect;
 using Brinco.Game.Screens;
@@ -60,7 +61,7 @@ public static class MenuParts
 
     /// <summary>The cross at a panel's upper right corner, which Esc presses too.</summary>
     public static Node CloseButton(string name) =>
-        Buttons.Disc(name, ButtonColor.Orange, "close", 92, Anchor.TopRight).At(-32, -32).With(new KeyTarget(Key.Back));
+        Buttons.Disc(name, ButtonColor.Orange, "close", 92, Anchor.TopRight).At(-32, -32).With(new KeyTarget(GameKeys.Back));
 
     /// <summary>The ribbon over a panel's upper edge.</summary>
     public static Node Ribbon(string color, float width) => Panel("Ribbon", $"ribbon-{color}", width, 120, Anchor.Top);

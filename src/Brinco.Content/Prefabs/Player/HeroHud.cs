@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Content.Sound;
+using Brinco.Game;
 using Brinco.Game.Core.Display;
 using Brinco.Game.Player;
 
@@ -69,9 +70,9 @@ public static class HeroHud
         var reach = new Vector2(size + 16, height * 2);
         return new Node(name)
         {
-            Button("BotonLeft", "left", Key.Left, Anchor.BottomLeft).At(16 + reach.X / 2, height),
-            Button("BotonRight", "right", Key.Right, Anchor.BottomLeft).At(16 + reach.X * 1.5f, height),
-            Button("BotonJump", "jump", Key.Jump, Anchor.BottomRight, extraWidth: 60)
+            Button("BotonLeft", "left", GameKeys.Left, Anchor.BottomLeft).At(16 + reach.X / 2, height),
+            Button("BotonRight", "right", GameKeys.Right, Anchor.BottomLeft).At(16 + reach.X * 1.5f, height),
+            Button("BotonJump", "jump", GameKeys.Jump, Anchor.BottomRight, extraWidth: 60)
                 .With(new PointerTarget(touch.TocaSaltar, touch.SueltaSaltar))
                 .At(-30 - reach.X / 2, height),
         }.Hidden();

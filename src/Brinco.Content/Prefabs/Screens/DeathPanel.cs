@@ -1,6 +1,7 @@
 using Brinco.Content.Art;
 using Brinco.Content.Prefabs.UI;
 using Brinco.Content.Sound;
+using Brinco.Game;
 using Brinco.Game.Player;
 using Brinco.Game.Screens;
 using static Brinco.Content.Prefabs.UI.Widgets;
@@ -33,7 +34,7 @@ internal static class DeathPanel
         LevelButtons.Entrance(
             "Retry",
             LevelButtons.Retry(new BotonRepetirLevelMuerto(), ButtonColor.Green, 180)
-                .With(new KeyTarget(Key.Enter))
+                .With(new KeyTarget(GameKeys.Enter))
                 .Pulses()).At(0, ButtonRow).AsChild(PanelMuertoController.RetryChild),
         LevelButtons.Entrance("Home", LevelButtons.Home(116)).At(-190, ButtonRow)
             .AsChild(PanelMuertoController.HomeChild));

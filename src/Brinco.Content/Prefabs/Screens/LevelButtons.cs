@@ -1,4 +1,5 @@
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Screens;
 using Brinco.Game.Screens.Victory;
 using static Brinco.Content.Prefabs.UI.Widgets;
@@ -17,21 +18,21 @@ internal static class LevelButtons
         var home = new BotonMenuController();
         return Buttons.Disc(BotonMenuController.ButtonName, ButtonColor.Blue, "home", size, anchor)
             .Bound(home, home.TocandoBotonVolverMenu, home.BotonVolverMenuTocado, "back")
-            .With(new KeyTarget(Key.Back))
+            .With(new KeyTarget(GameKeys.Back))
             .Animated(FaceFade);
     }
 
     public static Node Retry(RetryButton retry, ButtonColor color, float size) =>
         Buttons.Disc(RetryButton.ButtonName, color, "retry", size)
             .Bound(retry, retry.TocandoBotonRepetirLevel, retry.BotonRepetirLevelTocado)
-            .With(new KeyTarget(Key.Retry));
+            .With(new KeyTarget(GameKeys.Retry));
 
     public static Node Next(float size)
     {
         var next = new BotonSiguienteLevelCompleted();
         return Buttons.Disc(BotonSiguienteLevelCompleted.ButtonName, ButtonColor.Green, "next", size)
             .Bound(next, next.TocandoBotonSiguienteLevel, next.BotonSiguienteLevelTocado)
-            .With(new KeyTarget(Key.Enter))
+            .With(new KeyTarget(GameKeys.Enter))
             .Pulses();
     }
 

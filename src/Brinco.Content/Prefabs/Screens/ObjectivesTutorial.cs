@@ -1,5 +1,6 @@
 using Brinco.Content.Prefabs.UI;
 using Brinco.Content.Sound;
+using Brinco.Game;
 using Brinco.Game.Screens.Tutorials;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -56,7 +57,7 @@ internal static class ObjectivesTutorial
         body.Child("Base").Get<Image>().Color = Color.Bytes(0, 220, 110);
         return body
             .Bound(button, button.TocandoBotonEntendido, button.BotonEntentidoTocado)
-            .With(new KeyTarget(Key.Enter))
+            .With(new KeyTarget(GameKeys.Enter))
             .Animated(ButtonEntrance);
     }
 }

@@ -1,4 +1,5 @@
 using Brinco.Content.Prefabs.UI;
+using Brinco.Game;
 using Brinco.Game.Screens.Rating;
 using static Brinco.Content.Prefabs.UI.Widgets;
 
@@ -55,6 +56,6 @@ internal static class RatePrompt
         var enterPriority = tipo == BotonCerrarRateController.Ok ? 1 : 0;
         return Buttons.Pill(BotonCerrarRateController.ButtonName, color, "", 256)
             .Bound(close, close.TocandoBotonCerrarRate, close.BotonCerrarRateTocado)
-            .With(new KeyTarget(Key.Enter, enterPriority), new KeyTarget(Key.Back));
+            .With(new KeyTarget(GameKeys.Enter, enterPriority), new KeyTarget(GameKeys.Back));
     }
 }

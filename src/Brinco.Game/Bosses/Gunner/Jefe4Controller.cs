@@ -55,8 +55,6 @@ public sealed class Jefe4Controller() : Boss(world: 4), IStompable
 
     public override int Lives => _stomps.Lives;
 
-    public override Vector2? WeakSpot => _stomps.IsDazed ? null : Node.Child(HeadChild).Position;
-
     private Phase Now => Phases[^Lives];
 
     private float Facing => Node.LocalScale.X;

@@ -16,8 +16,6 @@ public sealed class Jefe1Controller() : Boss(world: 1), IStompable
 
     public override int Lives => _charger.Lives;
 
-    public override Vector2? WeakSpot => _charger.WeakSpot;
-
     public void QuitarTextoJefe1() => QuitarTextoJefe();
 
     public void AsignarTocado() => _charger.AsignarTocado();

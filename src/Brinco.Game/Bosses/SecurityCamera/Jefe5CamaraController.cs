@@ -26,9 +26,6 @@ public sealed partial class Jefe5CamaraController() : Boss(world: 5), IShootable
     /// <summary>A hero who is any lower cannot finish it off, since he would be held among the spikes.</summary>
     private const float FinishingHeight = 1.75f;
 
-    /// <summary>Well within the pistol's reach.</summary>
-    private static readonly Vector2 FiringPlace = new(-4, 0.5f);
-
     public Node _reflejoTocado = null!;
     public Sprite? _spriteJefeTocado;
     public SoundClip? clipTocado;
@@ -45,8 +42,6 @@ public sealed partial class Jefe5CamaraController() : Boss(world: 5), IShootable
     private RoutineHandle? _coAtaque;
 
     public override int Lives => _muerto ? 0 : Math.Max(1, _vidas);
-
-    public override Vector2? WeakSpot => _muerto ? null : Node.Position + FiringPlace;
 
     private SoundSource Alarm => Node.Child(AlarmChild).Get<SoundSource>();
 

@@ -6,9 +6,6 @@ namespace Brinco.Game.Bosses.Swordsman;
 // Hops, landings and hits.
 public sealed partial class Jefe6Controller
 {
-    /// <summary>From the hero's middle to the point of his sword.</summary>
-    private const float SwordReach = 1;
-
     public float jumpPower = 13;
     public SoundClip? clipTocado;
     public SoundClip? clipMuerto;
@@ -27,9 +24,6 @@ public sealed partial class Jefe6Controller
     private RoutineHandle? _coAnimacionReflejo;
 
     public override int Lives => _vidas;
-
-    public override Vector2? WeakSpot =>
-        _tocado || _ataqueEspecial ? null : Node.Child(HeadChild).Position + new Vector2(0, SwordReach);
 
     private float Facing => Node.LocalScale.X;
 

@@ -22,8 +22,6 @@ public sealed partial class Jefes3GemelosController() : Boss(world: 3)
 
     public override int Lives => Twin1.Lives + Twin2.Lives;
 
-    public override Vector2? WeakSpot => Twin1.WeakSpot ?? Twin2.WeakSpot;
-
     public void QuitarTextoJefe1() => QuitarTextoJefe();
 
     public bool DevuelveJefe1Muerto() => _jefe1Muerto;

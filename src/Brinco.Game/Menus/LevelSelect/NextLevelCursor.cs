@@ -17,7 +17,7 @@ public sealed class NextLevelCursor(int world) : Component
             .FirstOrDefault(open[^1]);
         var button = Scene.Require(next.SceneName);
         button.Add(Node);
-        button.Add(new FreshKeyTarget(Key.Enter));
+        button.Add(new FreshKeyTarget(GameKeys.Enter));
 
         int Stars(LevelId id) => store.DevuelveEstrellasNivel(world, id.Level);
     }

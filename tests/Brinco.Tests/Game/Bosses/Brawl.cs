@@ -73,7 +73,7 @@ internal sealed class Brawl
             places,
             _boss.Lives,
             places == _watch.Places && _boss.Lives == _watch.Lives ? _watch.Rest + Clock.FrameSeconds : 0,
-            _boss is { Lives: > 0, WeakSpot: null } ? _watch.Guard + Clock.FrameSeconds : 0);
+            _boss.Lives > 0 && WeakSpots.Of(_boss) is null ? _watch.Guard + Clock.FrameSeconds : 0);
         Expect(!(_watch.Rest > _fight.LongestRest), _boss.Node, "has stopped moving");
         Expect(!(_watch.Guard > _fight.LongestGuard), _boss.Node, "can no longer be hurt");
     }

@@ -1,3 +1,4 @@
+using Brinco.Game;
 using Brinco.Game.Bosses;
 using Brinco.Game.Bosses.SecurityCamera;
 using Brinco.Game.Bosses.Twins;
@@ -37,7 +38,7 @@ public class SpeechBubbleTests
                     Assert.True(boss.IsTalking, $"{scene} ends after {line} lines");
                     play.Wait(4 * Clock.FramesPerSecond);
                     CheckBubble(play);
-                    play.Tap(Key.Enter);
+                    play.Tap(GameKeys.Enter);
                 }
 
                 Assert.False(boss.IsTalking);

@@ -1,4 +1,5 @@
 using Brinco.Content.Scenes;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Core.Saving;
 using Brinco.Game.Menus.LevelSelect;
@@ -84,7 +85,7 @@ public sealed class LevelSelectTests
         string[] panels = ["Cerca", "Lejos"];
         Assert.Equal(panel, panels.SingleOrDefault(play.Shows));
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         play.Tap(Ui.CenterOf(play.Scene.Require("CanvasNiveles").Child("Niveles/World3-1")));
 
         Assert.Equal(panel is null ? 1 : 0, device.Saved._mundosDesbloqueados[3]);
@@ -103,12 +104,12 @@ public sealed class LevelSelectTests
         }
 
         Assert.Contains("COMING SOON!", play.Texts());
-        play.Tap(Key.Left);
+        play.Tap(GameKeys.Left);
         Assert.Equal("MenuNivelesWorld5", play.Scene.Name);
         play.TapAndWait("BotonAyuda");
         Assert.Contains(LocalizationGame.textoAyuda3, play.Texts());
         play.TapAndWait("BotonCerrarAyuda");
-        play.Tap(Key.Back);
+        play.Tap(GameKeys.Back);
         play.Reaches(GameWorlds.MainMenuScene);
     }
 
@@ -125,7 +126,7 @@ public sealed class LevelSelectTests
         Assert.Equal("MenuNivelesWorld1", play.Scene.Name);
         Assert.Equal(stars == 0, play.Shows("hand"));
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
 
         Assert.True(play.Scene.Require(level).Child(LevelGrid.MarkerChild).Active);
     }

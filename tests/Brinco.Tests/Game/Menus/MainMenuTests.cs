@@ -1,5 +1,6 @@
 using Brinco.Content;
 using Brinco.Content.Sound;
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Menus;
 using Brinco.Tools;
@@ -44,9 +45,9 @@ public sealed class MainMenuTests
         play.TapAndWait("BotonOpciones");
 
         Assert.Equal(["0", "Normal"], play.Texts().Intersect(english).Order());
-        play.Tap(Key.Back);
+        play.Tap(GameKeys.Back);
         play.Wait(30);
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         play.Reaches("MenuNivelesWorld1");
         Assert.Contains("MUNDO 1", play.Texts());
     }
@@ -97,8 +98,8 @@ public sealed class MainMenuTests
 
         foreach (var optionsStay in new[] { true, false })
         {
-            play.Tap(Key.Enter);
-            play.Tap(Key.Back);
+            play.Tap(GameKeys.Enter);
+            play.Tap(GameKeys.Back);
             play.Wait(60);
             Assert.Equal((false, optionsStay), (play.Shows("Creditos"), play.Shows("PanelOpciones")));
         }

@@ -1,3 +1,4 @@
+using Brinco.Game;
 using Brinco.Game.Bosses;
 using Brinco.Tools;
 using Brinco.Tools.Play;
@@ -8,10 +9,15 @@ public sealed class DeathAndHomeTests
 {
     private const string Pit = "..P.......____________G.........";
 
+    public static TheoryData<Key, string> KeysOutOfDeath => new()
+    {
+        { GameKeys.Enter, "World3-7" },
+        { GameKeys.Retry, "World3-7" },
+        { GameKeys.Back, "MenuNivelesWorld3" },
+    };
+
     [Theory]
-    [InlineData(Key.Enter, "World3-7")]
-    [InlineData(Key.Retry, "World3-7")]
-    [InlineData(Key.Back, "MenuNivelesWorld3")]
+    [MemberData(nameof(KeysOutOfDeath))]
     public void TheDeathPanelTellsHowFarHeGotAndAKeyLeavesIt(Key key, string destination)
     {
         var play = Course.Start(Pit, "World3-7");
@@ -78,10 +84,10 @@ public sealed class DeathAndHomeTests
         var play = Course.Start(Pit);
         var home = play.Scene.Require("BotonHome");
 
-        play.App.Keys.Set(Key.Back, true);
+        play.App.Keys.Set(GameKeys.Back, true);
         play.Wait(3);
         Assert.Equal(1, home.LocalScale.X);
-        play.App.Keys.Set(Key.Back, false);
+        play.App.Keys.Set(GameKeys.Back, false);
         play.Wait(3);
 
         Assert.Equal("MenuNivelesWorld1", play.Destination());

@@ -1,3 +1,4 @@
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Screens;
 using Brinco.Tools.Play;
@@ -37,7 +38,7 @@ public sealed class LevelCompleteTests
         var time = clock.DevuelveSegundos();
 
         Assert.Equal(2.5, play.Await("Burst"), 0.04);
-        play.Tap(Key.Back);
+        play.Tap(GameKeys.Back);
         Assert.Equal(2, play.Await("Results"), 0.04);
         Assert.Equal(1, play.Await("Mascot"), 0.04);
         Assert.Equal(0.5, play.Await("BotonSiguienteLevel"), 0.04);
@@ -61,20 +62,25 @@ public sealed class LevelCompleteTests
         Assert.Equal(unlocks, play.Progress.DevuelveNivelDesbloqueado(world, level + 1) == 1);
         Assert.Equal(completes, play.Progress.DevuelveMundoCompletados(world) == 1);
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         if (completes)
         {
             play.Wait(30);
-            play.Tap(Key.Enter);
+            play.Tap(GameKeys.Enter);
             play.Wait(30);
         }
 
         Assert.Equal(next, play.Destination());
     }
 
+    public static TheoryData<Key, string> KeysOutOfAnExtraLevel => new()
+    {
+        { GameKeys.Enter, "MenuNivelesWorld2" },
+        { GameKeys.Retry, "World2-11" },
+    };
+
     [Theory]
-    [InlineData(Key.Enter, "MenuNivelesWorld2")]
-    [InlineData(Key.Retry, "World2-11")]
+    [MemberData(nameof(KeysOutOfAnExtraLevel))]
     public void TheKeysLeaveAnExtraLevelWithoutTheRatePrompt(Key key, string destination)
     {
         var play = Course.Start(Course.Short, "World2-11");
@@ -93,11 +99,11 @@ public sealed class LevelCompleteTests
         play.Win();
         Assert.False(play.Shows(BotonMenuController.ButtonName));
 
-        play.Tap(Key.Back);
+        play.Tap(GameKeys.Back);
         play.Wait(60);
         Assert.Equal("World2-10", play.Destination());
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         play.Await("Prompt");
     }
 

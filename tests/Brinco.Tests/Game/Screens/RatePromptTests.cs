@@ -1,4 +1,5 @@
 using Brinco.Content;
+using Brinco.Game;
 using Brinco.Game.Screens.Rating;
 using Brinco.Tools.Play;
 
@@ -49,16 +50,16 @@ public sealed class RatePromptTests
     {
         var play = AtThePrompt();
         var flow = play.Scene.Require("GameControl");
-        play.Tap(Key.Retry);
+        play.Tap(GameKeys.Retry);
         play.Wait(60);
         Assert.False(flow.IsDestroyed);
 
-        play.Tap(Key.Back);
+        play.Tap(GameKeys.Back);
         play.AwaitLoad();
         play.App.LoadScene(Boss);
         play.Wait(1);
         play.Win();
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
 
         Assert.Equal("MenuNivelesWorld2", play.Destination());
         Assert.False(play.Progress.DevuelveRateMostrado());

@@ -1,3 +1,4 @@
+using Brinco.Game;
 using Brinco.Game.Screens;
 using Brinco.Tools.Play;
 
@@ -60,7 +61,7 @@ public sealed class TextFitTests
             play.Wait(30);
             play.AssertTextsFit(results);
 
-            play.Tap(Key.Enter);
+            play.Tap(GameKeys.Enter);
             play.Await("BotonRate");
             play.Wait(30);
             play.AssertTextsFit(play.Scene.Require("CanvasRate").Child("Prompt"));

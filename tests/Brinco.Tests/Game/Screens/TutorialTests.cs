@@ -1,3 +1,4 @@
+using Brinco.Game;
 using Brinco.Game.Core;
 using Brinco.Game.Player;
 using Brinco.Tools.Play;
@@ -18,7 +19,7 @@ public sealed class TutorialTests
         Assert.Equal(start, play.Hero.Node.Position);
         Assert.False(play.Shows("Banner"));
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         Assert.False(play.Shows("Objectives"));
         Assert.True(play.Shows("Banner"));
         Assert.Equal(1.9, play.Await("Hint"), 0.04);
@@ -42,14 +43,14 @@ public sealed class TutorialTests
         Assert.Equal(0, line.ShownLetters);
         play.Wait(32);
         Assert.InRange(line.ShownLetters, 9, 13);
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         Assert.Equal(LocalizationGame.tutorialDash1.Length, line.ShownLetters);
         play.Tap(play.App.Screen / 2);
         Assert.True(play.Shows("Instruction"));
         play.Wait(60);
         Assert.Equal((place, time), (play.Hero.Node.Position, clock.DevuelveSegundos()));
 
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         play.Wait(30);
         Assert.False(play.Shows("Instruction"));
         Assert.True(play.Hero.Node.Position.X > place.X + 2);
@@ -68,10 +69,10 @@ public sealed class TutorialTests
         play.RunUntil(() => play.Shows("Explanation"));
 
         play.Wait(220);
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         play.Wait(12);
         Assert.True(play.Shows("Explanation"));
-        play.Tap(Key.Enter);
+        play.Tap(GameKeys.Enter);
         Assert.False(play.Shows("Explanation"));
         Assert.True(IsArmed());
 
@@ -134,7 +135,7 @@ public sealed class TutorialTests
     private static void Retry(Playthrough play)
     {
         play.RunUntil(() => play.Shows("BotonRepetirLevel"));
-        play.Tap(Key.Retry);
+        play.Tap(GameKeys.Retry);
         play.AwaitLoad();
     }
 }
