@@ -1,4 +1,5 @@
 using Brinco.Game.Core;
+using Brinco.Game.Level.Pickups;
 using static System.FormattableString;
 
 namespace Brinco.Tools.Play;
@@ -6,9 +7,10 @@ namespace Brinco.Tools.Play;
 /// <summary>What came of playing a route in a level.</summary>
 /// <param name="Stars">As the level-complete panel stored them; 0 if the level was not finished.</param>
 /// <param name="Line">The route's line at which the hero died or finished, or its last.</param>
+/// <param name="Untaken">Where the coins are that he did not take.</param>
 public sealed record Replay(
     string Scene, Visit Visit, int Stars, float Time, float Limit, int Coins, int AllCoins, int Deaths,
-    int Line, Vector2 Position)
+    int Line, Vector2 Position, IReadOnlyList<Vector2> Untaken)
 {
     /// <summary>From the end of a level until its panel has stored the stars, with room for a boss's defeat.</summary>
     private const float SecondsToStars = 20;
@@ -34,11 +36,13 @@ public sealed record Replay(
         }
 
         var position = hero.Node.Position;
+        Vector2[] untaken = [.. play.Scene.FindAll<CoinController>()
+            .Where(coin => coin.Node.Get<CircleCollider>().Enabled).Select(coin => coin.Node.Position)];
         var stars = StarsOf(play);
         var clock = play.Scene.Require<TiempoLevelController>();
         return new Replay(
             scene, visit, stars, clock.DevuelveSegundos(), clock.DevuelveTiempoMax(), hero.DevuelveCoins(),
-            play.Scene.Require<GameControl>().numeroCoins, play.Progress.DevuelveMuertesTotales(), line, position);
+            play.Scene.Require<GameControl>().numeroCoins, play.Progress.DevuelveMuertesTotales(), line, position, untaken);
 
         bool IsOver() => hero.DevuelveMuerto() || hero.HasWon;
     }

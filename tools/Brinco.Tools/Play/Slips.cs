@@ -1,3 +1,4 @@
+using Brinco.Content.Levels;
 using Brinco.Game.Core;
 using static System.FormattableString;
 
@@ -10,9 +11,9 @@ namespace Brinco.Tools.Play;
 /// <param name="Slip">The most frames by which a change came early or late.</param>
 /// <param name="Finished">How many variants finished the level.</param>
 /// <param name="Perfect">How many won all three stars.</param>
-/// <param name="Worst">Where most of the variants that fell short did so; null if none did.</param>
+/// <param name="Worst">How and where most of the variants that fell short did so; null if none did.</param>
 public sealed record Slips(
-    string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, Replay? Worst)
+    string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, string? Worst)
 {
     /// <summary>What a level's route must hold up to: the hands of a newcomer in the first two worlds.</summary>
     public static int Expected(string scene) => LevelId.Parse(scene).World <= 2 ? 5 : 3;
@@ -31,12 +32,33 @@ public sealed record Slips(
             var slipped = Slipped(route, slip, new Random(HashCode.Combine(seed, variant)));
             replays[variant] = Replay.Of(scene, visit, slipped);
         });
-        var shortfalls = replays.Where(replay => !replay.IsPerfect).GroupBy(replay => (replay.Line, Why(replay)));
         return new Slips(
             scene, visit, slip, variants,
             Finished: replays.Count(replay => replay.Stars > 0),
             Perfect: replays.Count(replay => replay.IsPerfect),
-            Worst: shortfalls.MaxBy(group => group.Count())?.First());
+            Worst: WorstOf(scene, replays));
+    }
+
+    /// <summary>
+    /// The commonest way to fall short, with its commonest place: the line where the hero dies, or the coin that is
+    /// left, as a cell of the map as <c>preview</c> numbers it.
+    /// </summary>
+    private static string? WorstOf(string scene, Replay[] replays)
+    {
+        var corner = LevelLibrary.Get(scene).Grid.Bounds.Min;
+        var kind = replays.Where(replay => !replay.IsPerfect).Select(ShortfallOf)
+            .GroupBy(shortfall => shortfall.Kind).MaxBy(kind => kind.Count());
+        if (kind is null)
+            return null;
+        var place = kind.GroupBy(shortfall => shortfall.Place).MaxBy(place => place.Count())!;
+        return $"{kind.Count()} {kind.Key}, {place.Count()} of them {place.Key}";
+
+        (string Kind, string Place) ShortfallOf(Replay replay) =>
+            replay.Stars == 0 ? ("dead", $"at line {replay.Line}, cell {CellOf(replay.Position)}")
+            : replay.Untaken is [var coin, ..] ? ("short of a coin", $"of the coin at {CellOf(coin)}")
+            : ("too slow", $"at line {replay.Line}");
+
+        string CellOf(Vector2 point) => Invariant($"{MathF.Floor(point.X - corner.X)},{MathF.Floor(point.Y - corner.Y)}");
     }
 
     /// <summary>
@@ -66,9 +88,5 @@ public sealed record Slips(
     public override string ToString() =>
         Invariant($"{Scene} slip={Slip} finish={FinishShare:0.00} stars3={PerfectShare:0.00} variants={Variants}")
         + (Visit == Visit.Return ? " (return)" : "")
-        + (Worst is null ? "" : Invariant(
-            $"; most fall short at line {Worst.Line}, ({Worst.Position.X:0.0}, {Worst.Position.Y:0.0}): {Why(Worst)}"));
-
-    private static string Why(Replay replay) =>
-        replay.Stars == 0 ? "dead" : replay.Coins < replay.AllCoins ? "short of a coin" : "too slow";
+        + (Worst is null ? "" : $"; {Worst}");
 }
