@@ -105,7 +105,8 @@ internal sealed class Course
 
     private Stop? Next(Step step) => _stops.Find(stop => !stop.IsReached(step));
 
-    private string CellOf(Vector2 point) => $"{MathF.Floor(point.X - _corner.X)},{MathF.Floor(point.Y - _corner.Y)}";
+    /// <summary>As <c>preview</c> numbers the map's cells.</summary>
+    public string CellOf(Vector2 point) => $"{MathF.Floor(point.X - _corner.X)},{MathF.Floor(point.Y - _corner.Y)}";
 
     /// <summary>Puts each pickup, the furthest first, where it lengthens the way least.</summary>
     private void FitIn(Stop[] pickups)

@@ -174,7 +174,7 @@ public sealed class Solver
             return;
         var key = $"{shadow.Name} {failure}";
         var times = _troubles.GetValueOrDefault(key).Times + 1;
-        _troubles[key] = (times, FormattableString.Invariant($"({shadow.Position.X:0.0}, {shadow.Position.Y:0.0})"));
+        _troubles[key] = (times, $"cell {_course.CellOf(shadow.Position)}");
     }
 
     /// <summary>Calm play is cheaper, so that a route looks like a person's.</summary>

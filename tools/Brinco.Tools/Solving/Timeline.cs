@@ -7,7 +7,11 @@ namespace Brinco.Tools.Solving;
 /// </summary>
 internal sealed class Timeline
 {
-    private const int RecentMoments = 2000;
+    /// <summary>
+    /// A moment of one game takes 200 to 500 KB, and there are nine games. Past the few hundred steps that the search
+    /// comes back to soon, a milestone is never more than a few moves away, so more would only take memory.
+    /// </summary>
+    private const int RecentMoments = 200;
 
     /// <summary>In moves. Steps at multiples of this keep their moments, so that few must be played again.</summary>
     private const int Milestone = 8;
