@@ -29,7 +29,8 @@ public sealed record Slips(
         var replays = new Replay[variants];
         Parallel.For(0, variants, variant =>
         {
-            var slipped = Slipped(route, slip, new Random(HashCode.Combine(seed, variant)));
+            // Not HashCode.Combine, whose seed is new in every process.
+            var slipped = Slipped(route, slip, new Random(unchecked((seed * 100_003) + variant)));
             replays[variant] = Replay.Of(scene, visit, slipped);
         });
         return new Slips(
