@@ -23,7 +23,6 @@ internal sealed class Pilot(Playthrough play)
     private const float StandingSpeed = 0.1f;
 
     private static readonly Move Pause = new(MoveFrames * LongWait, Held.None);
-    private static readonly Move[] Talk = [new(MoveFrames * 4, Held.None), new(MoveFrames, Held.Enter)];
     private static readonly Move[] Firing = Briefly(Held.None, Held.Jump);
 
     private static readonly Move[] Steering =
@@ -68,14 +67,20 @@ internal sealed class Pilot(Playthrough play)
     public Move[] Choices() =>
         IsCannonball ? Firing : _body.Velocity.Length() < StandingSpeed ? [.. Steering, Pause] : Steering;
 
-    /// <summary>Plays a move, then taps Enter while a tutorial or a boss holds the hero. Gives all of that.</summary>
+    /// <summary>
+    /// Plays a move, then taps Enter while a tutorial or a boss holds the hero. Gives all of that. The arrow stays
+    /// held through the talk, as a person's does: hands that come a little behind must still carry him to the spot
+    /// where the talk begins, not stop him short of it.
+    /// </summary>
     public Move[] Play(Move move)
     {
         List<Move> moves = [move];
         play.Hold(move.Keys, move.Frames);
+        var arrow = move.Keys & (Held.Left | Held.Right);
+        Move[] talk = [new(MoveFrames * 4, arrow), new(MoveFrames, arrow | Held.Enter)];
         for (var i = 0; i < LongestTalk && _hero.DevuelvePausado() && !IsInBarrel; i++)
         {
-            moves.Add(Talk[i % Talk.Length]);
+            moves.Add(talk[i % talk.Length]);
             play.Hold(moves[^1].Keys, moves[^1].Frames);
         }
 
