@@ -60,7 +60,7 @@ public class SolvingTests
     }
 
     [Fact]
-    public void ARewoundGameGoesOnAsItDidEvenAfterADeath()
+    public void ARewoundGameGoesOnAsItDidEvenAfterADeathAndBackAgain()
     {
         var play = Playthrough.InMap(Course, Scene);
         var rewinder = new Rewinder(play.App);
@@ -72,7 +72,12 @@ public class SolvingTests
         rewinder.Restore(inMidJump);
         play.Play("180 -");
         Assert.True(play.Hero.DevuelveMuerto());
+        var dead = rewinder.Save();
 
+        rewinder.Restore(inMidJump);
+        Assert.Equal(first, JumpOn());
+        rewinder.Restore(dead);
+        Assert.True(play.Hero.DevuelveMuerto());
         rewinder.Restore(inMidJump);
         Assert.Equal(first, JumpOn());
 

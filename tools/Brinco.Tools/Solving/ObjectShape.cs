@@ -31,12 +31,15 @@ internal sealed class ObjectShape
     public static extern object ShallowCopy(object original);
 
     /// <summary>How many bytes of an object are its fields.</summary>
-    public static int SizeOf(object instance)
+    public static int SizeOf(object instance) => MeasuredCopy(instance).Size;
+
+    /// <summary>A shallow copy, and how many of its bytes are fields.</summary>
+    public static (object Copy, int Size) MeasuredCopy(object original)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
-        GC.KeepAlive(ShallowCopy(instance));
+        var copy = ShallowCopy(original);
         var headerAndClass = 2 * IntPtr.Size;
-        return (int)(GC.GetAllocatedBytesForCurrentThread() - before) - headerAndClass;
+        return (copy, (int)(GC.GetAllocatedBytesForCurrentThread() - before) - headerAndClass);
     }
 
     public static bool SameFields(object first, object second, int size) =>

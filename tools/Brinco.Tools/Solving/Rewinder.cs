@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Brinco.Tools.Solving;
 
@@ -11,6 +12,8 @@ internal sealed record Moment((object Live, object Copy, ObjectShape Shape)[] Ob
 /// </summary>
 internal sealed class Rewinder
 {
+    private sealed record KeptCopy(object Copy, int Size);
+
     private static readonly Type[] Immutable =
     [
         typeof(string), typeof(MemberInfo), typeof(Sprite), typeof(SoundClip), typeof(Clip), typeof(AnimationSet),
@@ -25,6 +28,7 @@ internal sealed class Rewinder
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Type, ObjectShape?> _shapes = [];
     private readonly List<object?> _pending = [];
+    private readonly ConditionalWeakTable<object, KeptCopy> _newCopies = [];
     private readonly List<(object Live, object Copy, ObjectShape Shape)> _saved = [];
 
     public Rewinder(App app)
@@ -79,10 +83,23 @@ internal sealed class Rewinder
             if (_pending[i] is not { } found || _firstObjects.Contains(found))
                 continue;
             if (ShapeOf(found) is { } shape && _seen.Add(found))
-                Save(found, ObjectShape.ShallowCopy(found), shape);
+                Save(found, LatestCopy(found), shape);
         }
 
         _pending.Clear();
+    }
+
+    /// <summary>
+    /// The copy of an object that was made for an earlier moment, if it is still true: copies are never written to,
+    /// so moments share them, and most of what the game makes as it plays changes seldom.
+    /// </summary>
+    private object LatestCopy(object live)
+    {
+        if (_newCopies.TryGetValue(live, out var kept) && ObjectShape.SameFields(live, kept.Copy, kept.Size))
+            return kept.Copy;
+        var (copy, size) = ObjectShape.MeasuredCopy(live);
+        _newCopies.AddOrUpdate(live, new KeptCopy(copy, size));
+        return copy;
     }
 
     /// <summary>Null for an object that never changes.</summary>
