@@ -16,6 +16,12 @@ internal sealed class Timeline
     /// <summary>In moves. Steps at multiples of this keep their moments, so that few must be played again.</summary>
     private const int Milestone = 8;
 
+    /// <summary>
+    /// Each holds a moment of every game, its shadows too. A long search makes many thousands, and the oldest are seldom
+    /// gone back to; without this bound one search could take all of the machine's memory.
+    /// </summary>
+    private const int MostMilestones = 1000;
+
     /// <summary>In frames, over a shadow's lag: how long it may take to reach a coin after the game has.</summary>
     private const int CoinMargin = 30;
 
@@ -31,6 +37,7 @@ internal sealed class Timeline
     private readonly Playthrough _play;
     private readonly Rewinder _rewinder;
     private readonly Queue<Step> _recent = [];
+    private readonly Queue<Step> _milestones = [];
     private readonly Shadow[] _shadows;
 
     /// <param name="first">The step at which the game is now; its shadows are still at the start.</param>
@@ -117,8 +124,12 @@ internal sealed class Timeline
     {
         if (step.Time % Milestone != 0)
             _recent.Enqueue(step);
+        else if (step.From is not null && step.Moment is null)
+            _milestones.Enqueue(step);
         if (_recent.Count > RecentMoments)
             _recent.Dequeue().Forget();
+        if (_milestones.Count > MostMilestones)
+            _milestones.Dequeue().Forget();
         if (step.Moment is not null)
             return;
         step.Moment = _rewinder.Save();
