@@ -17,10 +17,11 @@ internal sealed class Timeline
     private const int Milestone = 8;
 
     /// <summary>
-    /// Each holds a moment of every game, its shadows too. A long search makes many thousands, and the oldest are seldom
-    /// gone back to; without this bound one search could take all of the machine's memory.
+    /// Each holds a moment of every game, its shadows' too: up to 4.5 MB. A long search makes thousands, but seldom goes
+    /// back to the oldest: World1-1's search took 40% longer with no milestones at all, and no longer with 300, while
+    /// searches without a bound grew to 13 GB.
     /// </summary>
-    private const int MostMilestones = 1000;
+    private const int MostMilestones = 300;
 
     /// <summary>In frames, over a shadow's lag: how long it may take to reach a coin after the game has.</summary>
     private const int CoinMargin = 30;
