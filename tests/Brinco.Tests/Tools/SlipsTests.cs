@@ -41,6 +41,21 @@ public class SlipsTests
     }
 
     [Fact]
+    public void AShortfallIsToldAsADeathOnlyWhereTheHeroDied()
+    {
+        Replay Ended(int stars, int deaths, params Vector2[] untaken) =>
+            new("World1-1", Visit.First, stars, 20, 33, 0, 19, deaths, Line: 7, new Vector2(30.5f, 2.5f), untaken);
+
+        Assert.Equal("2 dead, 2 of them at line 7, cell 36,9", Slips.WorstOf("World1-1", [Ended(0, 1), Ended(0, 1)]));
+        Assert.Equal(
+            "2 still on the way when the route ends, 2 of them at cell 36,9",
+            Slips.WorstOf("World1-1", [Ended(0, 0), Ended(0, 0), Ended(0, 1)]));
+        Assert.Equal(
+            "1 short of a coin, 1 of them of the coin at 46,10",
+            Slips.WorstOf("World1-1", [Ended(2, 0, new Vector2(40.5f, 3.5f)), Ended(3, 0)]));
+    }
+
+    [Fact]
     public void HardeningMovesATakeOffFromTheEdgeOfItsWindowToTheMiddle()
     {
         var pit = "time = 20|map = '''|..............|..P..........G|######...#####|'''".Replace('|', '\n');

@@ -41,10 +41,10 @@ public sealed record Slips(
     }
 
     /// <summary>
-    /// The commonest way to fall short, with its commonest place: the line where the hero dies, or the coin that is
-    /// left, as a cell of the map as <c>preview</c> numbers it.
+    /// The commonest way to fall short, with its commonest place: the line where the hero dies or is when the route
+    /// ends, or the coin that is left, as a cell of the map as <c>preview</c> numbers it.
     /// </summary>
-    private static string? WorstOf(string scene, Replay[] replays)
+    internal static string? WorstOf(string scene, Replay[] replays)
     {
         var corner = LevelLibrary.Get(scene).Grid.Bounds.Min;
         var kind = replays.Where(replay => !replay.IsPerfect).Select(ShortfallOf)
@@ -55,7 +55,8 @@ public sealed record Slips(
         return $"{kind.Count()} {kind.Key}, {place.Count()} of them {place.Key}";
 
         (string Kind, string Place) ShortfallOf(Replay replay) =>
-            replay.Stars == 0 ? ("dead", $"at line {replay.Line}, cell {CellOf(replay.Position)}")
+            replay.Stars == 0 && replay.Deaths > 0 ? ("dead", $"at line {replay.Line}, cell {CellOf(replay.Position)}")
+            : replay.Stars == 0 ? ("still on the way when the route ends", $"at cell {CellOf(replay.Position)}")
             : replay.Untaken is [var coin, ..] ? ("short of a coin", $"of the coin at {CellOf(coin)}")
             : ("too slow", $"at line {replay.Line}");
 
