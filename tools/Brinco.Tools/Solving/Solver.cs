@@ -34,6 +34,8 @@ public sealed class Solver
 
     private const int TriesPerGreed = 3000;
 
+    private const int TriesPerReport = 20_000;
+
     /// <summary>In frames.</summary>
     private const int ShortestHold = 2 * Pilot.MoveFrames;
 
@@ -81,9 +83,11 @@ public sealed class Solver
 
     private float BreatherMoves => (float)_advice.Breather * Clock.FramesPerSecond / Pilot.MoveFrames;
 
-    public Solution Solve()
+    /// <param name="progress">Told, every so many tries, how far the search has got.</param>
+    public Solution Solve(Action<string>? progress = null)
     {
         _open.Enqueue(_first, 0);
+        var total = 0;
         for (var tried = 0; tried < _advice.Patience && _open.TryDequeue(out var step, out _);)
         {
             _timeline.GoTo(step);
@@ -94,6 +98,8 @@ public sealed class Solver
                     _timeline.GoTo(step);
                 if (++tried % TriesPerGreed == 0)
                     ChangeGreed();
+                if (++total % TriesPerReport == 0)
+                    progress?.Invoke($"{total:N0} tries: furthest at cell {_course.CellOf(_best.Position)}");
                 if (Try(step, move) is not { } next || !Enqueue(next))
                     continue;
                 if (_pilot.HasWon)

@@ -61,7 +61,7 @@ public static class SolveVerb
     {
         var solution = new Solver(
             Playthrough.At(level, visit: visit), LevelLibrary.Get(level), advice, hands.Slip,
-            again: () => Playthrough.At(level, visit: visit)).Solve();
+            again: () => Playthrough.At(level, visit: visit)).Solve(Console.Error.WriteLine);
         var text = advice.AsComments() + solution.Route;
         if (solution.Obstacle is { } obstacle)
             return SetAside(level, text, $"{level}: {obstacle}");
