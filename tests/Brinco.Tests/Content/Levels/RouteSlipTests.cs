@@ -13,7 +13,7 @@ public class RouteSlipTests
     // that holds up leaves the list.
     private static readonly HashSet<string> Waiting =
     [
-        "World1-3", "World1-4", "World1-5", "World1-5 return", "World1-6",
+        "World1-4", "World1-5", "World1-5 return", "World1-6",
         "World2-1", "World2-1 return", "World2-2", "World2-3", "World2-4", "World2-5", "World2-6", "World2-7",
         "World2-8", "World2-9", "World2-10", "World2-10 return", "World2-11", "World3-1", "World3-2", "World3-3",
         "World3-4", "World3-5", "World3-6", "World3-7", "World3-8", "World3-9", "World3-10", "World3-10 return",
