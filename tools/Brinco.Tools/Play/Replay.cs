@@ -24,7 +24,8 @@ public sealed record Replay(
         where visit == Visit.First || File.Exists(SourceTree.RouteOf(level.SceneName, visit))
         select (level.SceneName, visit);
 
-    public static Replay Of(string scene, Visit visit, Route route)
+    /// <param name="watch">Told where the hero is after each frame of the route.</param>
+    public static Replay Of(string scene, Visit visit, Route route, Action<Vector2>? watch = null)
     {
         var play = Playthrough.At(scene, visit: visit);
         var (hero, line) = (play.Hero, 0);
@@ -32,7 +33,10 @@ public sealed record Replay(
         {
             line = move.Line;
             for (var frame = 0; frame < move.Frames && !IsOver(); frame++)
+            {
                 play.Hold(move.Keys);
+                watch?.Invoke(hero.Node.Position);
+            }
         }
 
         var position = hero.Node.Position;

@@ -29,8 +29,7 @@ public sealed record Slips(
         var replays = new Replay[variants];
         Parallel.For(0, variants, variant =>
         {
-            // Not HashCode.Combine, whose seed is new in every process.
-            var slipped = Slipped(route, slip, new Random(unchecked((seed * 100_003) + variant)));
+            var slipped = Slipped(route, slip, RandomFor(seed, variant));
             replays[variant] = Replay.Of(scene, visit, slipped);
         });
         return new Slips(
@@ -54,14 +53,28 @@ public sealed record Slips(
         var place = kind.GroupBy(shortfall => shortfall.Place).MaxBy(place => place.Count())!;
         return $"{kind.Count()} {kind.Key}, {place.Count()} of them {place.Key}";
 
-        (string Kind, string Place) ShortfallOf(Replay replay) =>
-            replay.Stars == 0 && replay.Deaths > 0 ? ("dead", $"at line {replay.Line}, cell {CellOf(replay.Position)}")
-            : replay.Stars == 0 ? ("still on the way when the route ends", $"at cell {CellOf(replay.Position)}")
-            : replay.Untaken is [var coin, ..] ? ("short of a coin", $"of the coin at {CellOf(coin)}")
-            : ("too slow", $"at line {replay.Line}");
+        (string Kind, string Place) ShortfallOf(Replay replay) => (KindOf(replay), replay switch
+        {
+            { Stars: 0, Deaths: > 0 } => $"at line {replay.Line}, cell {CellOf(replay.Position)}",
+            { Stars: 0 } => $"at cell {CellOf(replay.Position)}",
+            { Untaken: [var coin, ..] } => $"of the coin at {CellOf(coin)}",
+            _ => $"at line {replay.Line}",
+        });
 
         string CellOf(Vector2 point) => Invariant($"{MathF.Floor(point.X - corner.X)},{MathF.Floor(point.Y - corner.Y)}");
     }
+
+    /// <summary>How a play that is not perfect falls short, in a few words.</summary>
+    internal static string KindOf(Replay replay) => replay switch
+    {
+        { Stars: 0, Deaths: > 0 } => "dead",
+        { Stars: 0 } => "still on the way when the route ends",
+        { Untaken.Count: > 0 } => "short of a coin",
+        _ => "too slow",
+    };
+
+    /// <summary>The slips of one variant. Not HashCode.Combine, whose seed is new in every process.</summary>
+    internal static Random RandomFor(int seed, int variant) => new(unchecked((seed * 100_003) + variant));
 
     /// <summary>
     /// The route with each change of keys moved by a whole number of frames, at most <paramref name="slip"/> either

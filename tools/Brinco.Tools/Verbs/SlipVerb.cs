@@ -26,11 +26,15 @@ public static class SlipVerb
         {
             Description = "Instead, move each change of keys on its own and name those with less room than the slip",
         };
+        var spots = new Option<bool>("--spots")
+        {
+            Description = "Also name each spot where plays that fall short leave the route's way, and how they end",
+        };
 
         var command = new Command(
             "slip", "Plays each route with every change of keys slipped at random, and prints how many variants win.")
         {
-            scenes, slip, variants, seed, visit, table, windows,
+            scenes, slip, variants, seed, visit, table, windows, spots,
         };
         command.SetAction(result =>
         {
@@ -46,6 +50,11 @@ public static class SlipVerb
 
                 var slips = Slips.Of(scene, time, route, frames, result.GetValue(variants), result.GetValue(seed));
                 Console.WriteLine(result.GetValue(table) ? slips.AsRow() : slips);
+                if (result.GetValue(spots))
+                {
+                    foreach (var spot in Strays.Of(scene, time, route, frames, slips.Variants, result.GetValue(seed)))
+                        Console.WriteLine(spot);
+                }
             }
 
             return 0;

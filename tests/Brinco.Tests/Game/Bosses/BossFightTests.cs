@@ -8,6 +8,11 @@ namespace Brinco.Tests.Game.Bosses;
 /// <summary>What holds for every boss. A new one adds its row to <see cref="Fight.All"/>.</summary>
 public class BossFightTests
 {
+    // A fight with the gunner whose last stomp comes while his volley is in the air.
+    private const string FightEndingUnderFire =
+        "30 -; 18 LJ; 6 L; 30 RJ; 6 R; 36 RJ; 6 L; 12 J; 18 R; 54 RJ; 12 L; 24 R; 90 -; 12 L; 42 LJ; 66 R; 210 -; 12 L; "
+        + "6 LJ; 168 -; 12 R; 42 RJ; 36 L; 18 R; 36 RJ; 12 L; 6 J";
+
     public static TheoryData<string> Scenes => [.. Fight.All.Select(fight => fight.Scene)];
 
     [Theory]
@@ -70,16 +75,18 @@ public class BossFightTests
 
     /// <summary>From the last hit on, the hero keeps still where something that kills comes by.</summary>
     /// <param name="hazard">What kills, as it is in the second before the last hit and after it.</param>
+    /// <param name="moves">The fight; the recorded retry if null.</param>
     [Theory]
-    [InlineData("World4-10", "BalaJefe4")] // a shot of his last volley, which flies low over the floor where he lands
-    [InlineData("World6-10", "Jefe6")] // he comes down through the fallen swordsman, unseen but deadly to the touch
-    public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard)
+    [InlineData("World4-10", "BalaJefe4", FightEndingUnderFire)] // a shot of his last volley flies low where he lands
+    [InlineData("World6-10", "Jefe6", null)] // he comes down through the fallen swordsman, unseen but deadly to the touch
+    public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard, string? moves)
     {
         var play = Playthrough.At(scene, visit: Visit.Return);
         var boss = play.Scene.Require<Boss>();
         List<(int Frame, Rect Box)> swept = [];
         var frame = 0;
-        using var keys = Route.Load(SourceTree.RouteOf(scene, Visit.Return)).EachFrame().GetEnumerator();
+        var fight = moves is null ? Route.Load(SourceTree.RouteOf(scene, Visit.Return)) : Route.Parse(moves);
+        using var keys = fight.EachFrame().GetEnumerator();
         while (boss.Lives > 0 && keys.MoveNext())
             Play(keys.Current);
         var beaten = frame;
