@@ -33,6 +33,17 @@ public class SlipsTests
         [.. route.Moves.SkipLast(1).Select((_, i) => route.Moves.Take(i + 1).Sum(move => move.Frames))];
 
     [Fact]
+    public void KeysHeldFromTheFirstFrameArePressedOnTimeOrLateButNeverSooner()
+    {
+        var route = Route.Parse("40 R; 20 RJ");
+
+        var lateness = Enumerable.Range(0, 200).Select(seed => Slips.Slipped(route, 3, new Random(seed)))
+            .Select(slipped => slipped.Moves[0].Keys == Held.None ? slipped.Moves[0].Frames : 0).ToHashSet();
+
+        Assert.Equal([0, 1, 2, 3], lateness.Order());
+    }
+
+    [Fact]
     public void NoSlipPlaysTheRouteAsItStands()
     {
         var route = Route.Parse("30 -; 12 R; 18 RJ");

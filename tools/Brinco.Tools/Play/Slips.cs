@@ -79,6 +79,7 @@ public sealed record Slips(
     /// <summary>
     /// The route with each change of keys moved by a whole number of frames, at most <paramref name="slip"/> either
     /// way. Changes keep their order and at least a frame between them; the last keys are held as long as before.
+    /// Keys held from the level's first frame are pressed when it begins or up to the slip later, never sooner.
     /// </summary>
     public static Route Slipped(Route route, int slip, Random random)
     {
@@ -86,11 +87,12 @@ public sealed record Slips(
         var starts = new int[moves.Count];
         for (var (i, start) = (0, 0); i < moves.Count; start += moves[i].Frames, i++)
         {
-            var slipped = i == 0 ? 0 : start + random.Next(-slip, slip + 1);
-            starts[i] = i == 0 ? 0 : Math.Max(starts[i - 1] + 1, slipped);
+            starts[i] = i > 0 ? Math.Max(starts[i - 1] + 1, start + random.Next(-slip, slip + 1))
+                : moves[0].Keys == Held.None ? 0 : Math.Max(0, random.Next(-slip, slip + 1));
         }
 
-        return new Route([.. moves.Select((move, i) => move with
+        List<Move> slipped = starts[0] == 0 ? [] : [new Move(starts[0], Held.None, moves[0].Line)];
+        return new Route([.. slipped, .. moves.Select((move, i) => move with
         {
             Frames = i + 1 < moves.Count ? starts[i + 1] - starts[i] : move.Frames,
         })]);
