@@ -61,7 +61,7 @@ public sealed record Slips(
             _ => $"at line {replay.Line}",
         });
 
-        string CellOf(Vector2 point) => Invariant($"{MathF.Floor(point.X - corner.X)},{MathF.Floor(point.Y - corner.Y)}");
+        string CellOf(Vector2 point) => MapCell.Of(corner, point);
     }
 
     /// <summary>How a play that is not perfect falls short, in a few words.</summary>

@@ -18,7 +18,6 @@ public static class Strays
     /// <summary>The spots, the earliest first, with how many plays left the way there and how they ended.</summary>
     public static IEnumerable<string> Of(string scene, Visit visit, Route route, int slip, int variants, int seed)
     {
-        route = Route.Parse(route.ToString());
         List<Vector2> way = [];
         Replay.Of(scene, visit, route, way.Add);
         var plays = new (Replay Replay, int Strayed)[variants];
@@ -39,11 +38,11 @@ public static class Strays
         return plays.Where(play => !play.Replay.IsPerfect).GroupBy(play => play.Strayed / Stretch)
             .OrderBy(spot => spot.Key).Select(spot =>
             {
-                var (frame, at) = (spot.Key * Stretch, way[Math.Min(spot.Key * Stretch, way.Count - 1)] - corner);
+                var (frame, at) = (spot.Key * Stretch, way[Math.Min(spot.Key * Stretch, way.Count - 1)]);
                 var ends = spot.GroupBy(play => Slips.KindOf(play.Replay)).OrderByDescending(kind => kind.Count())
                     .Select(kind => $"{kind.Count()} {kind.Key}");
                 return Invariant($"{spot.Count(),3} leave at frame {frame}, line {LineAt(route, frame)}, ")
-                    + Invariant($"cell {MathF.Floor(at.X)},{MathF.Floor(at.Y)}: {string.Join(", ", ends)}");
+                    + $"cell {MapCell.Of(corner, at)}: {string.Join(", ", ends)}";
             });
     }
 

@@ -3,6 +3,7 @@ using Brinco.Game.Bosses;
 using Brinco.Game.Level.Enemies;
 using Brinco.Game.Level.Pickups;
 using Brinco.Game.Screens;
+using Brinco.Tools.Play;
 
 namespace Brinco.Tools.Solving;
 
@@ -106,7 +107,7 @@ internal sealed class Course
     private Stop? Next(Step step) => _stops.Find(stop => !stop.IsReached(step));
 
     /// <summary>As <c>preview</c> numbers the map's cells.</summary>
-    public string CellOf(Vector2 point) => $"{MathF.Floor(point.X - _corner.X)},{MathF.Floor(point.Y - _corner.Y)}";
+    public string CellOf(Vector2 point) => MapCell.Of(_corner, point);
 
     /// <summary>Puts each pickup, the furthest first, where it lengthens the way least.</summary>
     private void FitIn(Stop[] pickups)
