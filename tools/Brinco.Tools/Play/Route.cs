@@ -41,12 +41,16 @@ public sealed record Route(IReadOnlyList<Move> Moves)
         var text = new StringBuilder();
         foreach (var move in Moves)
         {
-            var keys = string.Concat(Letters.Where((_, bit) => move.Keys.HasFlag((Held)(1 << bit))));
+            var keys = LettersOf(move.Keys);
             text.Append($"{move.Frames} {(keys == "" ? "-" : keys)}\n");
         }
 
         return text.ToString();
     }
+
+    /// <summary>The keys as a route writes them, such as "RJ"; empty for none.</summary>
+    public static string LettersOf(Held keys) =>
+        string.Concat(Letters.Where((_, bit) => keys.HasFlag((Held)(1 << bit))));
 
     private static Move ParseMove(string text, string file, int line)
     {

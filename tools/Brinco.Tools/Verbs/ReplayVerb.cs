@@ -17,10 +17,14 @@ public static class ReplayVerb
             HelpName = "FILE",
         };
         var visit = CommonOptions.Visit();
+        var trace = new Option<bool>("--trace")
+        {
+            Description = "Write a line for each frame: where the hero is, how fast, and the enemies near him",
+        };
 
         var command = new Command("replay", "Plays routes without a window; fails unless each wins three stars.")
         {
-            scenes, route, visit,
+            scenes, route, visit, trace,
         };
         command.SetAction(result =>
         {
@@ -34,7 +38,10 @@ public static class ReplayVerb
             var allPerfect = true;
             foreach (var (scene, time) in runs)
             {
-                var replay = Replay.Of(scene, time, CommonOptions.ReadRoute(own ?? SourceTree.RouteOf(scene, time)));
+                var moves = CommonOptions.ReadRoute(own ?? SourceTree.RouteOf(scene, time));
+                if (result.GetValue(trace))
+                    Trace.Of(scene, time, moves, Console.Out);
+                var replay = Replay.Of(scene, time, moves);
                 Console.WriteLine(replay);
                 allPerfect &= replay.IsPerfect;
             }

@@ -1,0 +1,54 @@
+using Brinco.Content.Levels;
+using Brinco.Game;
+using Brinco.Game.Core;
+using static System.FormattableString;
+
+namespace Brinco.Tools.Play;
+
+/// <summary>
+/// Plays a route and writes a line for each of its frames: where the hero is and how fast he goes, what he stands on,
+/// and the enemies near him. For writing a route by hand, and for seeing why one falls short.
+/// </summary>
+public static class Trace
+{
+    /// <summary>How far, in cells, an enemy is named.</summary>
+    private const float Near = 6;
+
+    public static void Of(string scene, Visit visit, Route route, TextWriter output)
+    {
+        var play = Playthrough.At(scene, visit: visit);
+        var hero = play.Hero;
+        var corner = LevelLibrary.Get(scene).Grid.Bounds.Min;
+        output.WriteLine("frame line keys x y cell vx vy ground wall coins near");
+        var frame = 0;
+        foreach (var move in route.Moves)
+        {
+            for (var i = 0; i < move.Frames && hero.IsInPlay; i++)
+            {
+                play.Hold(move.Keys);
+                frame++;
+                var (at, speed) = (hero.Node.Position, hero.Velocity);
+                output.WriteLine(Invariant(
+                    $"{frame} {move.Line} {Keys(move.Keys)} {at.X:0.00} {at.Y:0.00} {MapCell.Of(corner, at)} ")
+                    + Invariant($"{speed.X:0.0} {speed.Y:0.0} ")
+                    + $"{(hero.grounded ? "G" : "-")} {(hero.agarrandoPared ? "W" : "-")} {hero.DevuelveCoins()}"
+                    + Enemies(play, at));
+            }
+        }
+
+        output.WriteLine(hero.HasWon ? "won" : hero.DevuelveMuerto() ? "dead" : "in play");
+    }
+
+    private static string Keys(Held keys) => keys == Held.None ? "-" : Route.LettersOf(keys);
+
+    private static string Enemies(Playthrough play, Vector2 hero) => string.Concat(
+        from collider in play.Scene.FindAll<Collider>()
+        where collider.IsRunning && collider.Tag == Tags.Enemigo
+        let at = collider.Node.Position
+        where Vector2.Distance(at, hero) < Near
+        orderby Vector2.Distance(at, hero)
+        select Invariant($" {NameOf(collider.Node)}({at.X:0.0},{at.Y:0.0})"));
+
+    /// <summary>A hurt box is named after the enemy that carries it.</summary>
+    private static string NameOf(Node node) => node is { Name: "HurtBox", Parent: { } enemy } ? enemy.Name : node.Name;
+}
