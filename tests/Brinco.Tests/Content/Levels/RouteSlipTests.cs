@@ -19,7 +19,7 @@ public class RouteSlipTests
         "World5-6", "World5-7", "World5-8", "World5-9", "World5-11", "World6-1", "World6-2", "World6-3", "World6-4",
         "World6-5", "World6-6", "World6-7", "World6-8", "World6-9", "World6-10", "World6-10 return", "World6-11",
         "World101-1", "World101-2", "World101-3", "World101-4", "World101-5", "World101-6", "World101-7", "World101-8",
-        "World101-9", "World101-10", "World101-10 return", "World101-11",
+        "World101-9", "World101-11",
     ];
 
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
