@@ -37,6 +37,21 @@ public static class CommonOptions
             : throw new CheckFailedException("No such route is recorded.");
     }
 
+    /// <summary>
+    /// The recorded routes to play, or with a route of one's own, the named levels on the chosen visit: such a route
+    /// can be played on any visit of any level.
+    /// </summary>
+    public static List<(string Scene, Visit Visit)> Runs(
+        ParseResult result, Argument<string[]> levels, Option<Visit> visit, Option<string> own) =>
+        result.GetValue(own) is null
+            ? Recorded(result, levels, visit)
+            : [.. (result.GetValue(levels) is [_, ..] named ? named : LevelLibrary.Names)
+                .Select(scene => (scene, result.GetValue(visit)))];
+
+    /// <summary>The route of one's own, or else the one recorded for the level and visit.</summary>
+    public static Route RouteOf(ParseResult result, Option<string> own, string scene, Visit visit) =>
+        ReadRoute(result.GetValue(own) ?? SourceTree.RouteOf(scene, visit));
+
     public static Option<FileInfo> Output() => new("--output", "-o")
     {
         Description = "The PNG file to write",
@@ -48,6 +63,12 @@ public static class CommonOptions
     {
         Description = "Return skips the level's tutorial or boss intro, as a retry does",
         DefaultValueFactory = _ => Play.Visit.First,
+    };
+
+    public static Option<string> OwnRoute() => new("--route")
+    {
+        Description = "Play this file, or these moves, instead",
+        HelpName = "FILE",
     };
 
     /// <summary>A route's file, or its moves themselves.</summary>

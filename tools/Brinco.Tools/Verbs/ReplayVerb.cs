@@ -11,11 +11,7 @@ public static class ReplayVerb
     public static Command Create()
     {
         var scenes = CommonOptions.Levels();
-        var route = new Option<string>("--route")
-        {
-            Description = "Play this file, or these moves, instead",
-            HelpName = "FILE",
-        };
+        var route = CommonOptions.OwnRoute();
         var visit = CommonOptions.Visit();
         var trace = new Option<bool>("--trace")
         {
@@ -28,17 +24,12 @@ public static class ReplayVerb
         };
         command.SetAction(result =>
         {
-            var own = result.GetValue(route);
-            // A route of one's own can be played on any visit of any level.
-            var runs = own is null
-                ? CommonOptions.Recorded(result, scenes, visit)
-                : [.. (result.GetValue(scenes) is [_, ..] named ? named : LevelLibrary.Names)
-                    .Select(scene => (scene, result.GetValue(visit)))];
+            var runs = CommonOptions.Runs(result, scenes, visit, route);
 
             var allPerfect = true;
             foreach (var (scene, time) in runs)
             {
-                var moves = CommonOptions.ReadRoute(own ?? SourceTree.RouteOf(scene, time));
+                var moves = CommonOptions.RouteOf(result, route, scene, time);
                 if (result.GetValue(trace))
                     Trace.Of(scene, time, moves, Console.Out);
                 var replay = Replay.Of(scene, time, moves);

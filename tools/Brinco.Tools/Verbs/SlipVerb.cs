@@ -21,6 +21,7 @@ public static class SlipVerb
         };
         var seed = new Option<int>("--seed") { Description = "Picks the slips", DefaultValueFactory = _ => 1 };
         var visit = CommonOptions.Visit();
+        var own = CommonOptions.OwnRoute();
         var table = new Option<bool>("--table")
         {
             Description = "Print a row of a Markdown table for each route, with its slack: the largest slip at which "
@@ -38,13 +39,13 @@ public static class SlipVerb
         var command = new Command(
             "slip", "Plays each route with every change of keys slipped at random, and prints how many variants win.")
         {
-            scenes, slip, variants, seed, visit, table, windows, spots,
+            scenes, slip, variants, seed, visit, own, table, windows, spots,
         };
         command.SetAction(result =>
         {
-            foreach (var (scene, time) in CommonOptions.Recorded(result, scenes, visit))
+            foreach (var (scene, time) in CommonOptions.Runs(result, scenes, visit, own))
             {
-                var route = Route.Load(SourceTree.RouteOf(scene, time));
+                var route = CommonOptions.RouteOf(result, own, scene, time);
                 var frames = result.GetValue(slip) ?? Slips.Expected(scene);
                 if (result.GetValue(windows))
                 {
