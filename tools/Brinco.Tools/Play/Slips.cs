@@ -15,6 +15,9 @@ namespace Brinco.Tools.Play;
 public sealed record Slips(
     string Scene, Visit Visit, int Slip, int Variants, int Finished, int Perfect, string? Worst)
 {
+    /// <summary>The most slack that <see cref="SlackOf"/> measures.</summary>
+    public const int MostSlack = 12;
+
     /// <summary>What a level's route must hold up to: the hands of a newcomer in the first two worlds.</summary>
     public static int Expected(string scene) => LevelId.Parse(scene).World <= 2 ? 5 : 3;
 
@@ -37,6 +40,18 @@ public sealed record Slips(
             Finished: replays.Count(replay => replay.Stars > 0),
             Perfect: replays.Count(replay => replay.IsPerfect),
             Worst: WorstOf(scene, replays));
+    }
+
+    /// <summary>
+    /// How tight a level is to a person: the largest slip, in frames, at which at least half the variants of its route
+    /// still finish; at most <see cref="MostSlack"/>.
+    /// </summary>
+    public static int SlackOf(string scene, Visit visit, Route route, int variants, int seed)
+    {
+        var slack = 0;
+        while (slack < MostSlack && Of(scene, visit, route, slack + 1, variants, seed).FinishShare >= 0.5)
+            slack++;
+        return slack;
     }
 
     /// <summary>
@@ -98,9 +113,12 @@ public sealed record Slips(
         })]);
     }
 
-    /// <summary>Level, visit, slip, and the shares that finish and that win three stars, as a Markdown row.</summary>
-    public string AsRow() => Invariant(
-        $"| {Scene} | {(Visit == Visit.Return ? "return" : "first")} | {Slip} | {FinishShare:0.00} | {PerfectShare:0.00} |");
+    /// <summary>
+    /// Level, visit, slip, the shares that finish and that win three stars, and the route's slack, as a Markdown row.
+    /// </summary>
+    public string AsRow(int slack) => Invariant(
+        $"| {Scene} | {(Visit == Visit.Return ? "return" : "first")} | {Slip} | {FinishShare:0.00} | {PerfectShare:0.00} ")
+        + Invariant($"| {slack} |");
 
     public override string ToString() =>
         Invariant($"{Scene} slip={Slip} finish={FinishShare:0.00} stars3={PerfectShare:0.00} variants={Variants}")

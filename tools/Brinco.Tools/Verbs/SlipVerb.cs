@@ -21,7 +21,11 @@ public static class SlipVerb
         };
         var seed = new Option<int>("--seed") { Description = "Picks the slips", DefaultValueFactory = _ => 1 };
         var visit = CommonOptions.Visit();
-        var table = new Option<bool>("--table") { Description = "Print a row of a Markdown table for each route" };
+        var table = new Option<bool>("--table")
+        {
+            Description = "Print a row of a Markdown table for each route, with its slack: the largest slip at which "
+                + "half the variants still finish",
+        };
         var windows = new Option<bool>("--windows")
         {
             Description = "Instead, move each change of keys on its own and name those with less room than the slip",
@@ -48,8 +52,10 @@ public static class SlipVerb
                     continue;
                 }
 
-                var slips = Slips.Of(scene, time, route, frames, result.GetValue(variants), result.GetValue(seed));
-                Console.WriteLine(result.GetValue(table) ? slips.AsRow() : slips);
+                var (count, from) = (result.GetValue(variants), result.GetValue(seed));
+                var slips = Slips.Of(scene, time, route, frames, count, from);
+                Console.WriteLine(
+                    result.GetValue(table) ? slips.AsRow(Slips.SlackOf(scene, time, route, count, from)) : slips);
                 if (result.GetValue(spots))
                 {
                     foreach (var spot in Strays.Of(scene, time, route, frames, slips.Variants, result.GetValue(seed)))

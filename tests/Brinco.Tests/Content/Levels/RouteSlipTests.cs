@@ -13,14 +13,12 @@ public class RouteSlipTests
     // that holds up leaves the list.
     private static readonly HashSet<string> Waiting =
     [
-        "World1-4", "World1-6", "World2-1", "World2-1 return", "World2-2", "World2-4", "World2-5", "World2-6",
-        "World2-7", "World2-8", "World2-9", "World2-10", "World2-10 return", "World2-11", "World3-3",
-        "World3-6", "World3-7", "World3-8", "World3-9", "World4-1", "World4-2", "World4-3", "World4-4",
-        "World4-5", "World4-6", "World4-7", "World4-8", "World4-9", "World4-11", "World5-2", "World5-3", "World5-4",
-        "World5-6", "World5-7", "World5-8", "World5-9", "World5-11", "World6-1", "World6-2", "World6-3", "World6-4",
-        "World6-5", "World6-6", "World6-7", "World6-8", "World6-9", "World6-10", "World6-10 return", "World6-11",
-        "World101-1", "World101-2", "World101-3", "World101-4", "World101-5", "World101-6", "World101-7", "World101-8",
-        "World101-9", "World101-10", "World101-10 return", "World101-11",
+        "World2-5", "World2-8", "World2-9", "World2-10", "World2-10 return", "World2-11", "World3-3", "World3-6",
+        "World3-7", "World3-8", "World3-9", "World4-1", "World4-2", "World4-4", "World4-5", "World4-6", "World4-7",
+        "World4-8", "World4-9", "World4-11", "World5-2", "World5-6", "World5-7", "World5-8", "World5-9", "World5-11",
+        "World6-1", "World6-2", "World6-3", "World6-4", "World6-5", "World6-6", "World6-7", "World6-8", "World6-9",
+        "World6-10", "World6-10 return", "World6-11", "World101-1", "World101-2", "World101-3", "World101-4",
+        "World101-5", "World101-6", "World101-7", "World101-8", "World101-9", "World101-11",
     ];
 
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
