@@ -12,12 +12,12 @@ public class TraceTests
         var route = Route.Load(SourceTree.RouteOf("World1-1", Visit.First));
         var text = new StringWriter();
 
-        Trace.Of("World1-1", Visit.First, route, text);
+        var replay = Trace.Of("World1-1", Visit.First, route, text);
 
         var lines = text.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var frames = lines[1..^1].Select(line => line.Split(' ')).ToList();
+        var frames = lines[1..].Select(line => line.Split(' ')).ToList();
         var keys = route.EachFrame().Select(held => held == Held.None ? "-" : Route.LettersOf(held)).ToList();
-        Assert.Equal("won", lines[^1]);
+        Assert.True(replay.IsPerfect, replay.ToString());
         Assert.InRange(frames.Count, 1, keys.Count);
         Assert.All(frames.Select((columns, i) => (columns, i)), frame =>
         {

@@ -24,8 +24,8 @@ public sealed record Replay(
         where visit == Visit.First || File.Exists(SourceTree.RouteOf(level.SceneName, visit))
         select (level.SceneName, visit);
 
-    /// <param name="watch">Told where the hero is after each frame of the route.</param>
-    public static Replay Of(string scene, Visit visit, Route route, Action<Vector2>? watch = null)
+    /// <param name="watch">Told after each frame of the route, with the move whose keys were held.</param>
+    public static Replay Of(string scene, Visit visit, Route route, Action<Playthrough, Move>? watch = null)
     {
         var play = Playthrough.At(scene, visit: visit);
         var (hero, line) = (play.Hero, 0);
@@ -35,7 +35,7 @@ public sealed record Replay(
             for (var frame = 0; frame < move.Frames && !IsOver(); frame++)
             {
                 play.Hold(move.Keys);
-                watch?.Invoke(hero.Node.Position);
+                watch?.Invoke(play, move);
             }
         }
 

@@ -19,15 +19,15 @@ public static class Strays
     public static IEnumerable<string> Of(string scene, Visit visit, Route route, int slip, int variants, int seed)
     {
         List<Vector2> way = [];
-        Replay.Of(scene, visit, route, way.Add);
+        Replay.Of(scene, visit, route, (play, _) => way.Add(play.Hero.Node.Position));
         var plays = new (Replay Replay, int Strayed)[variants];
         Parallel.For(0, variants, variant =>
         {
             var slipped = Slips.Slipped(route, slip, Slips.RandomFor(seed, variant));
             var (frame, strayed) = (0, int.MaxValue);
-            var replay = Replay.Of(scene, visit, slipped, position =>
+            var replay = Replay.Of(scene, visit, slipped, (play, _) =>
             {
-                if (strayed == int.MaxValue && !Near(position, frame, way, lag: 4 * slip))
+                if (strayed == int.MaxValue && !Near(play.Hero.Node.Position, frame, way, lag: 4 * slip))
                     strayed = frame;
                 frame++;
             });

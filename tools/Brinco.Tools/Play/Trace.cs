@@ -12,32 +12,25 @@ namespace Brinco.Tools.Play;
 /// </summary>
 public static class Trace
 {
-    /// <summary>How far, in cells, an enemy is named.</summary>
+    /// <summary>How far, in cells, an enemy or a mover is named.</summary>
     private const float Near = 6;
 
-    public static void Of(string scene, Visit visit, Route route, TextWriter output)
+    /// <summary>Plays the route as <see cref="Replay"/> does, writing a line after each of its frames.</summary>
+    public static Replay Of(string scene, Visit visit, Route route, TextWriter output)
     {
-        var play = Playthrough.At(scene, visit: visit);
-        var hero = play.Hero;
         var corner = LevelLibrary.Get(scene).Grid.Bounds.Min;
         output.WriteLine("frame line keys x y cell vx vy ground wall coins near");
         var frame = 0;
-        foreach (var move in route.Moves)
+        return Replay.Of(scene, visit, route, (play, move) =>
         {
-            for (var i = 0; i < move.Frames && hero.IsInPlay; i++)
-            {
-                play.Hold(move.Keys);
-                frame++;
-                var (at, speed) = (hero.Node.Position, hero.Velocity);
-                output.WriteLine(Invariant(
-                    $"{frame} {move.Line} {Keys(move.Keys)} {at.X:0.00} {at.Y:0.00} {MapCell.Of(corner, at)} ")
-                    + Invariant($"{speed.X:0.0} {speed.Y:0.0} ")
-                    + $"{(hero.grounded ? "G" : "-")} {(hero.agarrandoPared ? "W" : "-")} {hero.DevuelveCoins()}"
-                    + Enemies(play, at) + Movers(play, at));
-            }
-        }
-
-        output.WriteLine(hero.HasWon ? "won" : hero.DevuelveMuerto() ? "dead" : "in play");
+            var hero = play.Hero;
+            var (at, speed) = (hero.Node.Position, hero.Velocity);
+            output.WriteLine(Invariant(
+                $"{++frame} {move.Line} {Keys(move.Keys)} {at.X:0.00} {at.Y:0.00} {MapCell.Of(corner, at)} ")
+                + Invariant($"{speed.X:0.0} {speed.Y:0.0} ")
+                + $"{(hero.grounded ? "G" : "-")} {(hero.agarrandoPared ? "W" : "-")} {hero.DevuelveCoins()}"
+                + Enemies(play, at) + Movers(play, at));
+        });
     }
 
     private static string Keys(Held keys) => keys == Held.None ? "-" : Route.LettersOf(keys);

@@ -15,7 +15,7 @@ public static class ReplayVerb
         var visit = CommonOptions.Visit();
         var trace = new Option<bool>("--trace")
         {
-            Description = "Write a line for each frame: where the hero is, how fast, and the enemies near him",
+            Description = "Write a line for each frame: where the hero is, how fast, and the enemies and movers near him",
         };
 
         var command = new Command("replay", "Plays routes without a window; fails unless each wins three stars.")
@@ -30,9 +30,9 @@ public static class ReplayVerb
             foreach (var (scene, time) in runs)
             {
                 var moves = CommonOptions.RouteOf(result, route, scene, time);
-                if (result.GetValue(trace))
-                    Trace.Of(scene, time, moves, Console.Out);
-                var replay = Replay.Of(scene, time, moves);
+                var replay = result.GetValue(trace)
+                    ? Trace.Of(scene, time, moves, Console.Out)
+                    : Replay.Of(scene, time, moves);
                 Console.WriteLine(replay);
                 allPerfect &= replay.IsPerfect;
             }
