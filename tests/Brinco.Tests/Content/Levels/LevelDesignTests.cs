@@ -116,10 +116,7 @@ public class LevelDesignTests
     private static readonly HashSet<string> StillShared =
     [
         "World1-3 ~ World2-8", "World1-4 ~ World1-6", "World1-4 ~ World3-2", "World1-4 ~ World3-7",
-        "World1-6 ~ World4-7", "World2-3 ~ World2-11", "World2-4 ~ World2-6", "World2-4 ~ World2-10",
-        "World2-4 ~ World2-11", "World2-4 ~ World4-2", "World2-4 ~ World4-4", "World2-4 ~ World4-7",
-        "World2-4 ~ World5-8", "World2-4 ~ World5-10", "World2-4 ~ World6-3", "World2-4 ~ World6-7",
-        "World2-4 ~ World6-8", "World2-4 ~ World101-1", "World2-6 ~ World2-9", "World2-6 ~ World2-10",
+        "World1-6 ~ World4-7", "World2-3 ~ World2-11", "World2-6 ~ World2-9", "World2-6 ~ World2-10",
         "World2-6 ~ World3-7", "World2-6 ~ World4-7", "World2-8 ~ World2-11", "World2-8 ~ World3-2",
         "World2-8 ~ World3-6", "World2-8 ~ World3-7", "World2-8 ~ World5-1", "World2-8 ~ World101-5",
         "World2-9 ~ World2-11", "World2-9 ~ World3-1", "World2-9 ~ World4-7", "World2-9 ~ World5-6",
