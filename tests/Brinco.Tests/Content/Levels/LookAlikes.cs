@@ -28,12 +28,13 @@ public readonly record struct LookAlike(
 /// alike.
 /// </summary>
 /// <remarks>
-/// Every level is drawn with the same brushes: a floor, a ledge, a tapering rock, a spiked floor. One of those is no
-/// copy that a player would notice; each stands in a hundred places. What a player does recognise is a stamp or an
-/// arrangement: a secret pocket of the same shape, a door under the same rock, blocks over the same gap, or several
-/// masses of terrain in the same places. So a window of 8 by 8 cells counts when its shape has at least 10 cells and
-/// 4 corners, and it holds 2 cells of things placed (other than spikes) or 3 separate masses; two windows look alike
-/// when at most 3 of their cells differ. Ground and walls to grip are one terrain; any other mark is weighed as the
+/// Every level is drawn with the same brushes: a floor, a ledge, a tapering rock, a spiked floor, a row of blocks
+/// over a gap. One of those is no copy that a player would notice; each stands in a hundred places. What a player
+/// does recognise is a stamp or an arrangement: a secret pocket of the same shape, a door under the same rock, the
+/// same things placed around the same ledges, or several masses of terrain in the same places. So a window of 8 by
+/// 8 cells counts when its shape has at least 10 cells and 4 corners, and it holds 2 cells of things placed (not
+/// counting the rows of blocks and spikes that brushes draw) or 3 separate masses; two windows look alike when at
+/// most 3 of their cells differ. Ground and walls to grip are one terrain; any other mark is weighed as the
 /// kind that it places, whatever letter a level gives it. A window is split into four quarters: with at most 3
 /// cells changed, one quarter of a copy is whole. So each window's quarters in which the outline turns are looked up
 /// in an index of all quarters, and only the windows around those are weighed; quarters of plain air or ground would
@@ -126,11 +127,10 @@ public static class LookAlikes
             .Select((kind, index) => (kind, index))
             .ToDictionary(pair => pair.kind, pair => (char)('\u0100' + pair.index));
 
-        private static readonly char Spikes = KindMarks[ElementCatalog.Named("spikes")!];
-
         private readonly char[] _cells;
         private readonly bool[] _shape;
         private readonly bool[] _kept;
+        private readonly bool[] _placed;
         private readonly int[] _shapeCells;
         private readonly int[] _corners;
         private readonly int[] _leftOut;
@@ -143,7 +143,8 @@ public static class LookAlikes
             (Scene, Order, Mirrored, Width, Height) = (level.Scene, order, mirrored, map.Width, map.Height);
             var kinds = level.Spots.Where(spot => spot.Mark.Length == 1).DistinctBy(spot => spot.Mark)
                 .ToDictionary(spot => spot.Mark[0], spot => spot.Kind);
-            (_cells, _shape, _kept) = (new char[Width * Height], new bool[Width * Height], new bool[Width * Height]);
+            (_cells, _shape, _kept, _placed) =
+                (new char[Width * Height], new bool[Width * Height], new bool[Width * Height], new bool[Width * Height]);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
@@ -158,6 +159,7 @@ public static class LookAlikes
                         ? Terrain
                         : cell is LevelMap.Air or LevelMap.Hero || kind?.Name == "coin" ? LevelMap.Air : KindMarks[kind!];
                     _shape[at] = _cells[at] == Terrain || kind is { Extent: not Extent.Cell };
+                    _placed[at] = kind is { Extent: not Extent.Box } && _cells[at] != LevelMap.Air;
 
                     // Every level starts and ends alike: a window over the hero's start or the goal is left out.
                     _kept[at] = cell != LevelMap.Hero && kind is not { EndsLevel: true };
@@ -166,7 +168,7 @@ public static class LookAlikes
 
             _shapeCells = SumsBelowLeft(IsShape);
             _leftOut = SumsBelowLeft((x, y) => !_kept[(y * Width) + x]);
-            _marked = SumsBelowLeft((x, y) => this[x, y] is not (LevelMap.Air or Terrain) && this[x, y] != Spikes);
+            _marked = SumsBelowLeft((x, y) => _placed[(y * Width) + x]);
             _corners = SumsBelowLeft((x, y) => x + 1 < Width && y + 1 < Height && IsCorner(x, y));
             _quarters = new ulong[Width * Height];
             for (var y = 0; y + (LookAlikes.Height / 2) <= Height; y++)

@@ -35,6 +35,7 @@ public class LookAlikesTests
     {
         { "a floor with a gap", [.. Enumerable.Repeat("........", 6), "###...##", "###...##"] },
         { "a tapering rock", ["........", ".######.", "..####..", "...##...", "...##...", .. Enumerable.Repeat("........", 3)] },
+        { "blocks over a gap before a cliff", [.. Enumerable.Repeat("........", 3), "....####", "===..###", "......##", "......##", "......##"] },
         { "a pillar in a spiked floor", [.. Enumerable.Repeat("........", 2), .. Enumerable.Repeat("...##...", 4), "^^^##^^^", "########"] },
     };
 
