@@ -25,7 +25,7 @@ public class LandingTests
     private static readonly HashSet<string> Blind =
     [
         "World101-3 540x960", "World101-3 720x960", "World101-3 540x1170", "World101-9 540x1170", "World3-7 540x960",
-        "World3-7 720x960", "World5-9 540x1170", "World5-9 540x960", "World5-9 720x960",
+        "World3-7 720x960",
     ];
 
     private static readonly HashSet<string> UnderButtons =
