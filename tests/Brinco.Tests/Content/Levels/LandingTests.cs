@@ -38,7 +38,7 @@ public class LandingTests
 
     private static readonly HashSet<string> Late =
     [
-        "World3-7 540x1170", "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170",
+        "World3-7 540x1170",
     ];
 
     /// <summary>Every route on each shape of screen, by its width and height.</summary>
