@@ -32,7 +32,7 @@ public class LandingTests
 
     private static readonly HashSet<string> UnderButtons =
     [
-        "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170", "World4-11 720x960", "World6-8 540x960",
+        "World4-11 720x960", "World6-8 540x960",
         "World6-8 720x960", "World6-8 540x1170",
     ];
 
