@@ -28,14 +28,11 @@ public class LandingTests
         "World3-7 720x960",
     ];
 
-    private static readonly HashSet<string> UnderButtons =
-    [
-        "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170",
-    ];
+    private static readonly HashSet<string> UnderButtons = [];
 
     private static readonly HashSet<string> Late =
     [
-        "World3-7 540x1170", "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170",
+        "World3-7 540x1170",
     ];
 
     /// <summary>Every route on each shape of screen, by its width and height.</summary>
