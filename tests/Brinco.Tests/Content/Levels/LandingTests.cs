@@ -24,21 +24,15 @@ public class LandingTests
     // so that a mended one leaves the list.
     private static readonly HashSet<string> Blind =
     [
-        "World101-3 540x960", "World101-3 720x960", "World101-3 540x1170", "World101-9 540x1170",
-        "World3-6 540x1170", "World3-7 540x960", "World3-7 720x960", "World4-11 540x1170", "World4-11 540x960",
-        "World5-9 540x1170", "World5-9 540x960", "World5-9 720x960", "World6-8 540x1170", "World6-8 540x960",
-        "World6-8 720x960",
+        "World101-3 540x960", "World101-3 720x960", "World101-3 540x1170", "World101-9 540x1170", "World3-7 540x960",
+        "World3-7 720x960",
     ];
 
-    private static readonly HashSet<string> UnderButtons =
-    [
-        "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170", "World4-11 720x960", "World6-8 540x960",
-        "World6-8 720x960", "World6-8 540x1170",
-    ];
+    private static readonly HashSet<string> UnderButtons = [];
 
     private static readonly HashSet<string> Late =
     [
-        "World3-7 540x1170", "World4-7 540x960", "World4-7 720x960", "World4-7 540x1170",
+        "World3-7 540x1170",
     ];
 
     /// <summary>Every route on each shape of screen, by its width and height.</summary>

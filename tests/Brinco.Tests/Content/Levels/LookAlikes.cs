@@ -24,30 +24,35 @@ public readonly record struct LookAlike(
 
 /// <summary>
 /// Finds pieces of map that two levels share, wherever they lie in each, mirrored or not, and with a few cells
-/// changed. Coins and the hero's start do not count: moving those does not make a piece new.
+/// changed. Coins do not count, nor windows over the hero's start or the goal, where every level begins and ends
+/// alike.
 /// </summary>
 /// <remarks>
-/// Every level is drawn with the same brushes: a floor, a ledge, a tapering rock, a row of blocks over a gap. One of
-/// those, even alone in a window of air, is no copy that a player would notice; among the 72 levels each such brush
-/// stands in a hundred places. What a player does recognise is an arrangement: several masses in the same places
-/// around the same gaps. So a window of 12 by 8 cells, nearly the width of the screen, counts when its shape has
-/// at least 20 cells, 8 corners and 3 separate masses, and two windows look alike when at most 3 of their cells
-/// differ. A window is split into four quarters: with at most 3 cells changed, one quarter of a copy is whole. So
-/// each window's quarters in which the outline turns are looked up in an index of all quarters, and only the windows
-/// around those are weighed; quarters of plain air or ground would stand for every level at once.
+/// Every level is drawn with the same brushes: a floor, a ledge, a tapering rock, a spiked floor, a row of blocks
+/// over a gap. One of those is no copy that a player would notice; each stands in a hundred places. What a player
+/// does recognise is a stamp or an arrangement: a secret pocket of the same shape, a door under the same rock, the
+/// same things placed around the same ledges, or several masses of terrain in the same places. So a window of 8 by
+/// 8 cells counts when its shape has at least 10 cells and 4 corners, and it holds 2 cells of things placed (not
+/// counting the rows of blocks and spikes that brushes draw) or 3 separate masses; two windows look alike when at
+/// most 3 of their cells differ. Ground and walls to grip are one terrain; any other mark is weighed as the
+/// kind that it places, whatever letter a level gives it. A window is split into four quarters: with at most 3
+/// cells changed, one quarter of a copy is whole. So each window's quarters in which the outline turns are looked up
+/// in an index of all quarters, and only the windows around those are weighed; quarters of plain air or ground would
+/// stand for every level at once.
 /// </remarks>
 public static class LookAlikes
 {
-    private const int Width = 12;
+    private const int Width = 8;
     private const int Height = 8;
     private const int MostDifferences = 3;
-    private const int FewestShapeCells = 20;
-    private const int FewestCorners = 8;
+    private const int FewestShapeCells = 10;
+    private const int FewestCorners = 4;
+    private const int FewestMarks = 2;
     private const int FewestMasses = 3;
 
-    public static List<LookAlike> Among(IReadOnlyList<(string Scene, LevelMap Map)> levels)
+    public static List<LookAlike> Among(IReadOnlyList<LevelFile> levels)
     {
-        var sheets = levels.Select((level, order) => new Sheet(level.Scene, order, level.Map, false)).ToArray();
+        var sheets = levels.Select((level, order) => new Sheet(level, order, false)).ToArray();
         var index = new Dictionary<ulong, List<(Sheet Sheet, int X, int Y)>>();
         foreach (var sheet in sheets)
         {
@@ -63,7 +68,7 @@ public static class LookAlikes
             }
         }
 
-        var mirrors = levels.Select((level, order) => new Sheet(level.Scene, order, level.Map, true));
+        var mirrors = levels.Select((level, order) => new Sheet(level, order, true));
         List<LookAlike> found = [];
         foreach (var sheet in sheets.Concat(mirrors))
         {
@@ -114,33 +119,56 @@ public static class LookAlikes
     /// <summary>A map's cells, perhaps turned left to right, with sums that weigh any window of it at once.</summary>
     private sealed class Sheet
     {
-        /// <summary>Ground, walls to grip, and marks drawn as blocks, such as spikes: what makes a map's shape.
+        private const char Terrain = LevelMap.Ground;
+
+        /// <summary>A character of its own for each kind of thing placed, beyond those that maps are drawn in.
         /// </summary>
-        private static readonly HashSet<char> ShapeMarks =
-        [
-            LevelMap.Ground, LevelMap.Grip,
-            .. ElementCatalog.All.Where(kind => kind.Extent != Extent.Cell).Select(kind => kind.Character).OfType<char>(),
-        ];
+        private static readonly Dictionary<ElementKind, char> KindMarks = ElementCatalog.All
+            .Select((kind, index) => (kind, index))
+            .ToDictionary(pair => pair.kind, pair => (char)('\u0100' + pair.index));
 
         private readonly char[] _cells;
+        private readonly bool[] _shape;
+        private readonly bool[] _kept;
+        private readonly bool[] _placed;
         private readonly int[] _shapeCells;
         private readonly int[] _corners;
+        private readonly int[] _leftOut;
+        private readonly int[] _marked;
         private readonly ulong[] _quarters;
 
-        public Sheet(string scene, int order, LevelMap map, bool mirrored)
+        public Sheet(LevelFile level, int order, bool mirrored)
         {
-            (Scene, Order, Mirrored, Width, Height) = (scene, order, mirrored, map.Width, map.Height);
-            _cells = new char[Width * Height];
+            var map = level.Map;
+            (Scene, Order, Mirrored, Width, Height) = (level.Scene, order, mirrored, map.Width, map.Height);
+            var kinds = level.Spots.Where(spot => spot.Mark.Length == 1).DistinctBy(spot => spot.Mark)
+                .ToDictionary(spot => spot.Mark[0], spot => spot.Kind);
+            (_cells, _shape, _kept, _placed) =
+                (new char[Width * Height], new bool[Width * Height], new bool[Width * Height], new bool[Width * Height]);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
                 {
                     var cell = map[mirrored ? Width - 1 - x : x, y];
-                    _cells[(y * Width) + x] = cell is 'o' or LevelMap.Hero ? LevelMap.Air : cell;
+                    var kind = kinds.GetValueOrDefault(cell);
+                    var at = (y * Width) + x;
+
+                    // Terrain is terrain however it is drawn; coins are not the map's shape; each other mark is
+                    // weighed as what it places, whatever letter a level gives it.
+                    _cells[at] = cell is LevelMap.Ground or LevelMap.Grip
+                        ? Terrain
+                        : cell is LevelMap.Air or LevelMap.Hero || kind?.Name == "coin" ? LevelMap.Air : KindMarks[kind!];
+                    _shape[at] = _cells[at] == Terrain || kind is { Extent: not Extent.Cell };
+                    _placed[at] = kind is { Extent: not Extent.Box } && _cells[at] != LevelMap.Air;
+
+                    // Every level starts and ends alike: a window over the hero's start or the goal is left out.
+                    _kept[at] = cell != LevelMap.Hero && kind is not { EndsLevel: true };
                 }
             }
 
             _shapeCells = SumsBelowLeft(IsShape);
+            _leftOut = SumsBelowLeft((x, y) => !_kept[(y * Width) + x]);
+            _marked = SumsBelowLeft((x, y) => _placed[(y * Width) + x]);
             _corners = SumsBelowLeft((x, y) => x + 1 < Width && y + 1 < Height && IsCorner(x, y));
             _quarters = new ulong[Width * Height];
             for (var y = 0; y + (LookAlikes.Height / 2) <= Height; y++)
@@ -179,9 +207,10 @@ public static class LookAlikes
         public int Corners(int x, int y, int width, int height) => Sum(_corners, x, y, width - 1, height - 1);
 
         public bool IsMemorable(int x, int y) =>
-            Sum(_shapeCells, x, y, LookAlikes.Width, LookAlikes.Height) >= FewestShapeCells
+            Sum(_leftOut, x, y, LookAlikes.Width, LookAlikes.Height) == 0
+            && Sum(_shapeCells, x, y, LookAlikes.Width, LookAlikes.Height) >= FewestShapeCells
             && Corners(x, y, LookAlikes.Width, LookAlikes.Height) >= FewestCorners
-            && Masses(x, y) >= FewestMasses;
+            && (Sum(_marked, x, y, LookAlikes.Width, LookAlikes.Height) >= FewestMarks || Masses(x, y) >= FewestMasses);
 
         public int Differences(int x, int y, Sheet other, int otherX, int otherY)
         {
@@ -231,7 +260,7 @@ public static class LookAlikes
             }
         }
 
-        private bool IsShape(int x, int y) => ShapeMarks.Contains(this[x, y]);
+        private bool IsShape(int x, int y) => _shape[(y * Width) + x];
 
         /// <summary>Whether the outline of the shape turns in the square whose lower left cell is given: it does
         /// unless the square is all shape, all else, or parted by one straight line.</summary>

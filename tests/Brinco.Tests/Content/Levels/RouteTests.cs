@@ -18,8 +18,7 @@ public class RouteTests
         var replay = Replay.Of(scene, visit, route);
 
         Assert.True(replay.IsPerfect, replay.ToString());
-        if (visit == Visit.First)
-            Assert.InRange(replay.Limit / replay.Time, 1.2f, 1.6f);
+        Assert.InRange(replay.Limit / replay.Time, 1.2f, 1.6f);
     }
 
     [Fact]

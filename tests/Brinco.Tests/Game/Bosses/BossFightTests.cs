@@ -13,6 +13,11 @@ public class BossFightTests
         "30 -; 18 LJ; 6 L; 30 RJ; 6 R; 36 RJ; 6 L; 12 J; 18 R; 54 RJ; 12 L; 24 R; 90 -; 12 L; 42 LJ; 66 R; 210 -; 12 L; "
         + "6 LJ; 168 -; 12 R; 42 RJ; 36 L; 18 R; 36 RJ; 12 L; 6 J";
 
+    /// <summary>A retry of the hare king's fight whose last stroke leaves the hero where the king comes down.</summary>
+    private const string FightEndingUnderTheFall =
+        "168 -; 18 J; 186 -; 18 J; 184 -; 18 J; 388 -; 258 L; 21 RJ; 79 L; 17 RJ; 52 L; 24 J; 343 L; 21 R; 25 -; "
+        + "143 L; 15 RJ; 66 L; 14 RJ; 169 L; 26 RJ; 397 L";
+
     public static TheoryData<string> Scenes => [.. Fight.All.Select(fight => fight.Scene)];
 
     [Theory]
@@ -75,17 +80,17 @@ public class BossFightTests
 
     /// <summary>From the last hit on, the hero keeps still where something that kills comes by.</summary>
     /// <param name="hazard">What kills, as it is in the second before the last hit and after it.</param>
-    /// <param name="moves">The fight; the recorded retry if null.</param>
+    /// <param name="moves">A retry of the fight; not its recorded route, which may end anywhere.</param>
     [Theory]
     [InlineData("World4-10", "BalaJefe4", FightEndingUnderFire)] // a shot of his last volley flies low where he lands
-    [InlineData("World6-10", "Jefe6", null)] // he comes down through the fallen swordsman, unseen but deadly to the touch
-    public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard, string? moves)
+    [InlineData("World6-10", "Jefe6", FightEndingUnderTheFall)] // he comes down through the fallen swordsman, unseen but deadly to the touch
+    public void NothingLeftInTheAirKillsAHeroWhoHasWon(string scene, string hazard, string moves)
     {
         var play = Playthrough.At(scene, visit: Visit.Return);
         var boss = play.Scene.Require<Boss>();
         List<(int Frame, Rect Box)> swept = [];
         var frame = 0;
-        var fight = moves is null ? Route.Load(SourceTree.RouteOf(scene, Visit.Return)) : Route.Parse(moves);
+        var fight = Route.Parse(moves);
         using var keys = fight.EachFrame().GetEnumerator();
         while (boss.Lives > 0 && keys.MoveNext())
             Play(keys.Current);
