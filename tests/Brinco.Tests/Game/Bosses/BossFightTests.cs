@@ -15,8 +15,8 @@ public class BossFightTests
 
     /// <summary>A retry of the hare king's fight whose last stroke leaves the hero where the king comes down.</summary>
     private const string FightEndingUnderTheFall =
-        "168 -; 18 J; 186 -; 18 J; 184 -; 18 J; 388 -; 258 L; 21 RJ; 79 L; 17 RJ; 52 L; 24 J; 343 L; 21 R; 25 -; "
-        + "143 L; 15 RJ; 66 L; 14 RJ; 169 L; 26 RJ; 397 L";
+        "168 -; 18 J; 186 -; 18 J; 185 -; 18 J; 317 -; 328 L; 20 RJ; 81 L; 16 J; 42 L; 24 J; 347 L; 17 R; 27 -; "
+        + "137 L; 19 RJ; 49 L; 19 J; 43 L; 25 RJ; 399 L";
 
     public static TheoryData<string> Scenes => [.. Fight.All.Select(fight => fight.Scene)];
 

@@ -15,7 +15,7 @@ internal sealed record Fight(string Scene, Rect Arena)
         new("World3-11", new(-5.5f, -5, 11, 15)) { LongestRest = 3.2f }, // hit in the middle, he stands for 3 s
         new("World4-10", new(-7, -3.1f, 12, 12)) { LongestRest = 12, LongestGuard = 1.1f },
         new("World5-10", new(-3, 0, 104, 10)) { Losing = "36 R; 30 -; 30 J; 36 -; 30 J; 36 -; 30 J; 36 -; 30 J; 6 -" },
-        new("World6-10", new(-6.5f, -1.6f, 12, 16)) { LongestRest = 9, LongestGuard = 9.5f },
+        new("World6-10", new(-6, -1.6f, 12, 16)) { LongestRest = 9, LongestGuard = 9.5f },
         new("World101-10", new(-7, -3.1f, 12, 12)) { Losing = Charge, LongestGuard = 1.2f },
     ];
 
