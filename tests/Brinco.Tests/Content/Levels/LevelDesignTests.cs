@@ -110,8 +110,8 @@ public class LevelDesignTests
 
     /// <summary>
     /// Pairs of levels that still share an arrangement, each written "first ~ second" in the order of the worlds:
-    /// stamps drawn once and used again (a secret pocket, a door under a rock, blocks over the same gap). Each is to
-    /// be redrawn in one of its levels and taken off.
+    /// stamps drawn once and used again (a secret pocket in a cliff, a door under a rock, the same things placed around
+    /// the same ledges). Each is to be redrawn in one of its levels and taken off.
     /// </summary>
     private static readonly HashSet<string> StillShared =
     [

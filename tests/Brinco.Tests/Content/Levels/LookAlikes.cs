@@ -129,8 +129,6 @@ public static class LookAlikes
 
         private readonly char[] _cells;
         private readonly bool[] _shape;
-        private readonly bool[] _kept;
-        private readonly bool[] _placed;
         private readonly int[] _shapeCells;
         private readonly int[] _corners;
         private readonly int[] _leftOut;
@@ -143,8 +141,8 @@ public static class LookAlikes
             (Scene, Order, Mirrored, Width, Height) = (level.Scene, order, mirrored, map.Width, map.Height);
             var kinds = level.Spots.Where(spot => spot.Mark.Length == 1).DistinctBy(spot => spot.Mark)
                 .ToDictionary(spot => spot.Mark[0], spot => spot.Kind);
-            (_cells, _shape, _kept, _placed) =
-                (new char[Width * Height], new bool[Width * Height], new bool[Width * Height], new bool[Width * Height]);
+            (_cells, _shape) = (new char[Width * Height], new bool[Width * Height]);
+            var (placed, leftOut) = (new bool[Width * Height], new bool[Width * Height]);
             for (var y = 0; y < Height; y++)
             {
                 for (var x = 0; x < Width; x++)
@@ -159,16 +157,16 @@ public static class LookAlikes
                         ? Terrain
                         : cell is LevelMap.Air or LevelMap.Hero || kind?.Name == "coin" ? LevelMap.Air : KindMarks[kind!];
                     _shape[at] = _cells[at] == Terrain || kind is { Extent: not Extent.Cell };
-                    _placed[at] = kind is { Extent: not Extent.Box } && _cells[at] != LevelMap.Air;
+                    placed[at] = kind is { Extent: not Extent.Box } && _cells[at] != LevelMap.Air;
 
                     // Every level starts and ends alike: a window over the hero's start or the goal is left out.
-                    _kept[at] = cell != LevelMap.Hero && kind is not { EndsLevel: true };
+                    leftOut[at] = cell == LevelMap.Hero || kind is { EndsLevel: true };
                 }
             }
 
             _shapeCells = SumsBelowLeft(IsShape);
-            _leftOut = SumsBelowLeft((x, y) => !_kept[(y * Width) + x]);
-            _marked = SumsBelowLeft((x, y) => _placed[(y * Width) + x]);
+            _leftOut = SumsBelowLeft((x, y) => leftOut[(y * Width) + x]);
+            _marked = SumsBelowLeft((x, y) => placed[(y * Width) + x]);
             _corners = SumsBelowLeft((x, y) => x + 1 < Width && y + 1 < Height && IsCorner(x, y));
             _quarters = new ulong[Width * Height];
             for (var y = 0; y + (LookAlikes.Height / 2) <= Height; y++)
