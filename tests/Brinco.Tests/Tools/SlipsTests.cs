@@ -43,6 +43,19 @@ public class SlipsTests
         Assert.Equal([0, 1, 2, 3], lateness.Order());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("# only a note\n\n")]
+    public void ARouteFileWithNoMovesIsRefusedByName(string text)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, text);
+
+        var refusal = Assert.Throws<ContentException>(() => Route.Load(file));
+        Assert.Equal($"{file}: holds no moves", refusal.Message);
+        File.Delete(file);
+    }
+
     [Fact]
     public void NoSlipPlaysTheRouteAsItStands()
     {

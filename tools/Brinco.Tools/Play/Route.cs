@@ -23,7 +23,10 @@ public sealed record Route(IReadOnlyList<Move> Moves)
 
     public int Frames => Moves.Sum(move => move.Frames);
 
-    public static Route Load(string file) => Parse(File.ReadAllText(file), file);
+    /// <summary>A file that holds no moves is refused: there is nothing to play.</summary>
+    public static Route Load(string file) => Parse(File.ReadAllText(file), file) is { Moves.Count: > 0 } route
+        ? route
+        : throw new ContentException($"{file}: holds no moves");
 
     /// <summary>A semicolon also ends a move, so that a short route fits on one line.</summary>
     public static Route Parse(string text, string file = "route") => new(
