@@ -115,7 +115,7 @@ public class LevelDesignTests
     /// </summary>
     private static readonly HashSet<string> StillShared =
     [
-        "World2-3 ~ World2-11", "World2-6 ~ World2-8",
+        "World2-6 ~ World2-8",
         "World2-6 ~ World4-7", "World2-8 ~ World4-2", "World2-8 ~ World4-6",
         "World2-8 ~ World4-7", "World2-8 ~ World6-8", "World2-9 ~ World2-11", "World2-9 ~ World4-7",
         "World2-9 ~ World5-6", "World2-9 ~ World6-7", "World2-9 ~ World101-3", "World2-11 ~ World6-5",
