@@ -126,7 +126,6 @@ public class LevelDesignTests
         "World4-7 ~ World6-8", "World4-7 ~ World101-3", "World4-8 ~ World4-11", "World5-1 ~ World6-5",
         "World5-6 ~ World6-7", "World5-9 ~ World101-5", "World6-5 ~ World101-2", "World6-8 ~ World101-3",
         "World101-2 ~ World101-5", "World101-3 ~ World101-5",
-        "World101-5 ~ World101-11", "World101-7 ~ World101-11",
     ];
 
     /// <summary>Anywhere in either map, higher or lower, turned left to right, and with a few cells changed.</summary>
