@@ -24,15 +24,12 @@ public class LandingTests
     // so that a mended one leaves the list.
     private static readonly HashSet<string> Blind =
     [
-        "World101-9 540x1170", "World3-7 540x960", "World3-7 720x960",
+        "World101-9 540x1170",
     ];
 
     private static readonly HashSet<string> UnderButtons = [];
 
-    private static readonly HashSet<string> Late =
-    [
-        "World3-7 540x1170",
-    ];
+    private static readonly HashSet<string> Late = [];
 
     /// <summary>Every route on each shape of screen, by its width and height.</summary>
     public static TheoryData<string, Visit, int, int> Recorded => new(

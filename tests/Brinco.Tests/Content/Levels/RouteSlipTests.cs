@@ -13,8 +13,7 @@ public class RouteSlipTests
     // that holds up leaves the list.
     private static readonly HashSet<string> Waiting =
     [
-        "World2-5", "World2-11", "World3-3", "World3-7", "World3-9", "World4-2", "World4-6", "World6-5", "World6-10",
-        "World6-10 return", "World6-11", "World101-2", "World101-4", "World101-5", "World101-6",
+        "World2-11", "World4-6", "World6-5", "World101-2", "World101-5", "World101-6",
         "World101-7", "World101-9", "World101-11",
     ];
 

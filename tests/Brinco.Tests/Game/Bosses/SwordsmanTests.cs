@@ -95,8 +95,8 @@ public class SwordsmanTests
     {
         var (play, boss) = UntilHeHovers();
 
-        // The first ball comes down along the left wall.
-        play.Hold(Held.Left);
+        // The cornice over the left wall takes the first ball; the second comes down beside him where he stands.
+        play.Hold(Held.None);
 
         Assert.True(play.WaitUntil(play.Hero.DevuelveMuerto, seconds: 6));
         play.Wait(8 * Clock.FramesPerSecond);
