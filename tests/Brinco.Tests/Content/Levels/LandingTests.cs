@@ -24,7 +24,7 @@ public class LandingTests
     // so that a mended one leaves the list.
     private static readonly HashSet<string> Blind =
     [
-        "World101-3 540x960", "World101-3 720x960", "World101-3 540x1170", "World101-9 540x1170",
+        "World101-9 540x1170",
     ];
 
     private static readonly HashSet<string> UnderButtons = [];
