@@ -115,7 +115,7 @@ public class LevelDesignTests
     /// </summary>
     private static readonly HashSet<string> StillShared =
     [
-        "World2-9 ~ World4-7", "World2-9 ~ World5-6", "World4-8 ~ World4-11", "World5-9 ~ World101-5",
+        "World2-9 ~ World5-6",
     ];
 
     /// <summary>Anywhere in either map, higher or lower, turned left to right, and with a few cells changed.</summary>
