@@ -22,10 +22,7 @@ public class LandingTests
 
     // Spots that still wait for a new step, ledge or move, each as its level, visit and screen. Each must still be found,
     // so that a mended one leaves the list.
-    private static readonly HashSet<string> Blind =
-    [
-        "World101-9 540x1170",
-    ];
+    private static readonly HashSet<string> Blind = [];
 
     private static readonly HashSet<string> UnderButtons = [];
 

@@ -115,15 +115,9 @@ public class LevelDesignTests
     /// </summary>
     private static readonly HashSet<string> StillShared =
     [
-        "World2-6 ~ World2-8", "World2-6 ~ World4-7", "World2-8 ~ World4-2", "World2-8 ~ World4-6",
-        "World2-8 ~ World4-7", "World2-8 ~ World6-8", "World2-9 ~ World2-11", "World2-9 ~ World4-7",
-        "World2-9 ~ World5-6", "World2-9 ~ World6-7", "World2-9 ~ World101-3", "World2-11 ~ World6-5",
-        "World2-11 ~ World101-3", "World3-7 ~ World4-7", "World3-7 ~ World5-6", "World4-2 ~ World4-6",
-        "World4-2 ~ World4-7", "World4-2 ~ World6-8", "World4-2 ~ World101-3", "World4-6 ~ World4-7",
-        "World4-6 ~ World6-5", "World4-6 ~ World6-8", "World4-6 ~ World101-3", "World4-7 ~ World5-1",
-        "World4-7 ~ World6-8", "World4-7 ~ World101-3", "World4-8 ~ World4-11", "World5-1 ~ World6-5",
-        "World5-6 ~ World6-7", "World5-9 ~ World101-5", "World6-5 ~ World101-2", "World6-8 ~ World101-3",
-        "World101-2 ~ World101-5", "World101-3 ~ World101-5",
+        "World2-9 ~ World4-7", "World2-9 ~ World5-6", "World2-11 ~ World6-5", "World4-6 ~ World6-5",
+        "World4-8 ~ World4-11", "World5-1 ~ World6-5", "World5-9 ~ World101-5", "World6-5 ~ World101-2",
+        "World101-2 ~ World101-5",
     ];
 
     /// <summary>Anywhere in either map, higher or lower, turned left to right, and with a few cells changed.</summary>

@@ -13,7 +13,7 @@ public class RouteSlipTests
     // that holds up leaves the list.
     private static readonly HashSet<string> Waiting =
     [
-        "World4-6", "World101-2", "World101-5", "World101-6", "World101-7", "World101-9", "World101-11",
+        "World101-7", "World101-11",
     ];
 
     public static TheoryData<string, Visit> Recorded => [.. Replay.Recorded];
