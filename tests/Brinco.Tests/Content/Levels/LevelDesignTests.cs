@@ -108,30 +108,12 @@ public class LevelDesignTests
                 .Replace('o', '.').TrimEnd('.');
     }
 
-    /// <summary>
-    /// Pairs of levels that still share an arrangement, each written "first ~ second" in the order of the worlds:
-    /// stamps drawn once and used again (a secret pocket in a cliff, a door under a rock, the same things placed around
-    /// the same ledges). Each is to be redrawn in one of its levels and taken off.
-    /// </summary>
-    private static readonly HashSet<string> StillShared =
-    [
-        "World2-9 ~ World5-6",
-    ];
-
     /// <summary>Anywhere in either map, higher or lower, turned left to right, and with a few cells changed.</summary>
     [Fact]
     public void NoTwoLevelsShareAnArrangementThatAPlayerWouldRecognise()
     {
         var found = LookAlikes.Among([.. LevelLibrary.Names.Select(LevelLibrary.Get)])
-            .DistinctBy(pair => Pair(pair.Scene, pair.Other))
-            .ToDictionary(pair => Pair(pair.Scene, pair.Other));
-
-        var copied = found.Where(pair => !StillShared.Contains(pair.Key)).Select(pair => pair.Value);
-        var mended = StillShared.Where(pair => !found.ContainsKey(pair));
-        Assert.True(!copied.Any() && !mended.Any(),
-            string.Join('\n', [.. copied, .. mended.Select(pair => $"{pair} no longer share: take them off the list")]));
-
-        static string Pair(string scene, string other) =>
-            string.Join(" ~ ", new[] { scene, other }.Select(LevelId.Parse).OrderBy(id => (id.World, id.Level)));
+            .DistinctBy(pair => (pair.Scene, pair.Other));
+        Assert.Empty(found);
     }
 }
