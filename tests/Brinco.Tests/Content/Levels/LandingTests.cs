@@ -20,14 +20,6 @@ public class LandingTests
         "########################",
     ]);
 
-    // Spots that still wait for a new step, ledge or move, each as its level, visit and screen. Each must still be found,
-    // so that a mended one leaves the list.
-    private static readonly HashSet<string> Blind = [];
-
-    private static readonly HashSet<string> UnderButtons = [];
-
-    private static readonly HashSet<string> Late = [];
-
     /// <summary>Every route on each shape of screen, by its width and height.</summary>
     public static TheoryData<string, Visit, int, int> Recorded => new(
         from recorded in Replay.Recorded
@@ -49,7 +41,7 @@ public class LandingTests
         var flights = Flights.Of(At(scene, visit, width, height), RouteOf(scene, visit));
         var hidden = flights.Where(flight => !flight.Seen).ToList();
 
-        Expect(Blind, scene, visit, width, height, hidden, "hidden");
+        Expect(hidden, "hidden");
     }
 
     [Theory]
@@ -61,7 +53,7 @@ public class LandingTests
         var hidden = Flights.Of(play, route).Where(flight => flight.UnderButtons).Cast<object>()
             .Concat(Encounters.Of(At(scene, visit, width, height), route).Where(met => met.UnderButtons)).ToList();
 
-        Expect(UnderButtons, scene, visit, width, height, hidden, "under the buttons");
+        Expect(hidden, "under the buttons");
     }
 
     /// <summary>A boss's attacks are the fight itself, and each comes with its own warning.</summary>
@@ -74,7 +66,7 @@ public class LandingTests
             return;
         var late = Encounters.Of(At(scene, visit, width, height), RouteOf(scene, visit)).Where(met => met.IsLate).ToList();
 
-        Expect(Late, scene, visit, width, height, late, "late");
+        Expect(late, "late");
     }
 
     [Theory]
@@ -86,15 +78,8 @@ public class LandingTests
         Assert.Equal((flights, blind), (all.Count, all.Count(flight => !flight.Seen)));
     }
 
-    private static void Expect<T>(
-        HashSet<string> waiting, string scene, Visit visit, int width, int height, List<T> found, string what)
-    {
-        var spot = $"{scene}{(visit == Visit.Return ? " return" : "")} {width}x{height}";
-        if (waiting.Contains(spot))
-            Assert.True(found.Count > 0, $"{spot} is mended: take it off the list");
-        else
-            Assert.True(found.Count == 0, $"{found.Count} {what}: {string.Join("; ", found)}");
-    }
+    private static void Expect<T>(List<T> found, string what) =>
+        Assert.True(found.Count == 0, $"{found.Count} {what}: {string.Join("; ", found)}");
 
     private static Playthrough At(string scene, Visit visit, int width, int height) =>
         Playthrough.At(scene, screen: new Vector2(width, height), visit: visit);
